@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Towerwake.Engine;
+
+/// <summary>One SVG file: a single picture, or several frames that share parts (see docs/content.md).</summary>
+public sealed class PictureFile
+{
+    const string FrameAttribute = "data-frame";
+
+    static readonly Lock ParserLock = new();
+
+    readonly string path;
+    readonly XElement root;
+
+    public PictureFile(string path)
+    {
+        this.path = path;
+        root = XDocument.Load(path).Root!;
+        Frames = [.. root.Elements().Select(FrameName).OfType<string>()];
+    }
+
+    public IReadOnlyList<string> Frames { get; }
+
+    /// <summary>Measures a frame, or the file's common layer when <paramref name="frame"/> is null.</summary>
+    public PictureShape Measure(string? frame)
+    {
+        var element = root.Elements().FirstOrDefault(e => frame != null && FrameName(e) == frame) ?? root;
+        var view = Numbers(element, "data-view") ?? Numbers(root, "viewBox")
+            ?? throw new InvalidDataException($"{path} has no viewBox");
+        float scale = Inherited(element, "data-scale")?[0] ?? 1;
+        var pivot = Inherited(element, "data-pivot") ?? [view[0] + view[2] / 2, view[1] + view[3] / 2];
+        var border = Inherited(element, "data-border") ?? [0, 0, 0, 0];
+
+        return new PictureShape(
+            SKRect.Create(view[0], view[1], view[2], view[3]),
+            new Vector2(view[2], view[3]) * scale,
+            new Vector2(pivot[0] - view[0], view[1] + view[3] - pivot[1]) * scale,
+            new Edges(border[0] * scale, border[1] * scale, border[2] * scale, border[3] * scale));
+    }
+
+    /// <summary>Draws a frame so that it fills a new image of the given pixel size. Safe on any thread.</summary>
+    public SKImage Rasterise(string? frame, int width, int height)
+    {
+        var view = Measure(frame).View;
+        var copy = new XElement(root.Name, root.Attributes(), root.Elements().Where(e => FrameName(e) is not { } name || name == frame));
+        copy.SetAttributeValue("viewBox", FormattableString.Invariant($"{view.Left} {view.Top} {view.Width} {view.Height}"));
+        copy.SetAttributeValue("width", view.Width);
+        copy.SetAttributeValue("height", view.Height);
+
+        using var svg = new SKSvg();
+        SKPicture? picture;
+        lock (ParserLock)
+            picture = svg.FromSvg(copy.ToString(SaveOptions.DisableFormatting));
+
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / view.Width, height / view.Height);
+        surface.Canvas.DrawPicture(picture ?? throw new InvalidDataException($"{path} is not a picture"));
+        return surface.Snapshot();
+    }
+
+    static string? FrameName(XElement element) => element.Attribute(FrameAttribute)?.Value;
+
+    float[]? Inherited(XElement element, string attribute) => Numbers(element, attribute) ?? Numbers(root, attribute);
+
+    static float[]? Numbers(XElement element, string attribute) =>
+        element.Attribute(attribute)?.Value
+            .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(text => float.Parse(text, CultureInfo.InvariantCulture))
+            .ToArray();
+}
+
+/// <summary>A picture's place in its file, and its size, pivot (from the bottom left) and borders in game pixels.</summary>
+public readonly record struct PictureShape(SKRect View, Vector2 Size, Vector2 Pivot, Edges Border);

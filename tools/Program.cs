@@ -1,0 +1,2 @@
+using Towerwake.Tools;
+return ContactSheet.Run(new Arguments(args));
