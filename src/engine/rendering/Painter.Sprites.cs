@@ -1,0 +1,122 @@
+using SkiaSharp;
+
+namespace Towerwake.Engine;
+
+sealed partial class Painter
+{
+    /// <summary>Below this share of its rasterised size, a picture needs mipmaps not to sparkle.</summary>
+    const float MipmapBelow = 0.55f;
+
+    /// <summary>Pictures of at least this many window pixels are worth copying pixel for pixel.</summary>
+    const int BackdropArea = 100_000;
+
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    /// <summary>Window pixels to one unit of the current space, along each axis.</summary>
+    Vector2 Magnification => new(new Vector2(localToWindow.M11, localToWindow.M12).Length(), new Vector2(localToWindow.M21, localToWindow.M22).Length());
+
+    public void DrawSprite(Sprite sprite, Rect rect, Color color, SpriteEffects? effects = null)
+    {
+        if (sprite == Sprite.Solid)
+        {
+            DrawRect(rect, color);
+            return;
+        }
+
+        if (!IsVisible(rect))
+            return;
+
+        var pixels = Magnification * Vector2.Abs(rect.Size);
+        var image = PictureCache.Get(sprite, Math.Min(pixels.X / sprite.Size.X, pixels.Y / sprite.Size.Y));
+        PrepareSprite(color, effects);
+        if (effects is { ChangesShape: true })
+        {
+            DrawReshaped(image, sprite.Size, rect, effects);
+        }
+        else if (IsBackdrop(image, pixels))
+        {
+            var corner = Vector2.Transform(new Vector2(rect.X, rect.Max.Y), localToWindow);
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), Exact, paint);
+        }
+        else
+        {
+            ApplyMatrix();
+            canvas.DrawImage(image, ToSkia(rect), pixels.X < image.Width * MipmapBelow ? Mipmapped : Smooth, paint);
+        }
+    }
+
+    /// <summary>Stretches the sprite's middle and keeps its borders at their own size.</summary>
+    public void DrawSliced(Sprite sprite, Rect rect, Color color, SpriteEffects? effects = null)
+    {
+        if (sprite.Border == default)
+        {
+            DrawSprite(sprite, rect, color, effects);
+            return;
+        }
+
+        if (!IsVisible(rect))
+            return;
+
+        var image = PictureCache.Get(sprite, Magnification.Y);
+        var density = new Vector2(image.Width, image.Height) / sprite.Size;
+        var (left, top, right, bottom) = sprite.Border;
+        var middle = SKRectI.Round(new SKRect(left * density.X, top * density.Y, image.Width - right * density.X, image.Height - bottom * density.Y));
+        middle.Right = Math.Max(middle.Right, middle.Left + 1);
+        middle.Bottom = Math.Max(middle.Bottom, middle.Top + 1);
+
+        var outer = Transform(Matrix3x2.CreateScale(Vector2.One / density));
+        ApplyMatrix();
+        PrepareSprite(color, effects);
+        canvas.DrawImageNinePatch(image, middle, ToSkia(new Rect(rect.Min * density, rect.Size * density)), SKFilterMode.Linear, paint);
+        Restore(outer);
+    }
+
+    public void DrawTiled(Sprite sprite, Rect rect, Color color, SpriteEffects? effects = null)
+    {
+        var image = PictureCache.Get(sprite, Magnification.Y);
+        var area = ToSkia(rect);
+        PushClip();
+        Clip(rect);
+        PrepareSprite(color, effects);
+        for (float y = area.Top; y < area.Bottom; y += sprite.Size.Y)
+        {
+            for (float x = area.Left; x < area.Right; x += sprite.Size.X)
+                canvas.DrawImage(image, SKRect.Create(x, y, sprite.Size.X, sprite.Size.Y), Smooth, paint);
+        }
+
+        PopClip();
+    }
+
+    bool IsVisible(Rect rect)
+    {
+        var bounds = rect.Transformed(localToWindow);
+        return bounds.Width > 0 && bounds.Height > 0 && bounds.Overlaps(Screen.Rect.Transformed(viewport.ScreenToWindow));
+    }
+
+    bool IsBackdrop(SKImage image, Vector2 pixels) =>
+        image.Width * image.Height >= BackdropArea && localToWindow is { M11: > 0, M12: 0, M21: 0, M22: < 0 }
+        && Math.Abs(pixels.X - image.Width) < 1 && Math.Abs(pixels.Y - image.Height) < 1;
+
+    void PrepareSprite(Color color, SpriteEffects? effects)
+    {
+        Prepare(Color.White.WithAlpha(color.A));
+        paint.IsAntialias = false;
+        paint.ColorFilter = effects is { ChangesColour: true } ? effects.Filter(color) : TintFilter(color);
+    }
+
+    void DrawReshaped(SKImage image, Vector2 spriteSize, Rect rect, SpriteEffects effects)
+    {
+        float density = image.Width / spriteSize.X;
+        float margin = (effects.OutlineWidth + ShapeShader.Ripple) * density;
+        using var shader = ShapeShader.Create(image, effects, density);
+        paint.Shader = shader;
+
+        var outer = Transform(Matrix3x2.CreateScale(rect.Width / image.Width, rect.Height / image.Height) * Matrix3x2.CreateTranslation(rect.X, rect.Max.Y));
+        ApplyMatrix();
+        canvas.DrawRect(-margin, -margin, image.Width + 2 * margin, image.Height + 2 * margin, paint);
+        Restore(outer);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Towerwake.Engine;
+
+/// <summary>The shared random source. A seed decides every draw of a run.</summary>
+public static class Rand
+{
+    const int FloatSteps = 1 << 24;
+
+    /// <summary>The generator behind the draws; a test may put a scripted one in its place.</summary>
+    public static Random Source { get; set; } = new(0);
+
+    /// <summary>The seed that this run started with, whatever was reseeded since.</summary>
+    public static int RunSeed { get; private set; }
+
+    /// <summary>Between 0 and 1, both included.</summary>
+    public static float Value => Source.Next(FloatSteps + 1) / (float)FloatSteps;
+
+    public static Vector2 InsideUnitCircle => Maths.Direction(Value * 360) * MathF.Sqrt(Value);
+
+    /// <summary>For particles, so that a change of looks never changes the draws of play.</summary>
+    internal static Random Cosmetic { get; private set; } = new(0);
+
+    public static void Reseed(int seed) => Source = new Random(seed);
+
+    /// <summary>Never <paramref name="to"/>, unless the range is empty.</summary>
+    public static int Range(int from, int to) => to >= from ? Source.Next(from, to) : from - Source.Next(from - to);
+
+    /// <summary>Both bounds can come up, and they may be given in either order.</summary>
+    public static float Range(float from, float to) => from + (to - from) * Value;
+
+    public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
+
+    internal static void Reset(int seed)
+    {
+        RunSeed = seed;
+        Reseed(seed);
+        Cosmetic = new Random(seed);
+    }
+}
