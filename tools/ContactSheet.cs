@@ -1,6 +1,5 @@
 using System.Globalization;
 using SkiaSharp;
-using Towerwake.Engine;
 
 namespace Towerwake.Tools;
 
@@ -51,7 +50,7 @@ static class ContactSheet
         return 0;
     }
 
-    static void Draw(SKCanvas canvas, Picture picture, SKRect box, bool silhouette)
+    static void Draw(SKCanvas canvas, Entry picture, SKRect box, bool silhouette)
     {
         using var paint = new SKPaint { Color = SKColor.Parse(silhouette ? "#fff0d0" : "#6d5c94") };
         canvas.DrawRect(box, paint);
@@ -71,16 +70,16 @@ static class ContactSheet
         Directory.Exists(path) ? Directory.EnumerateFiles(path, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
         : File.Exists(path) ? [path] : [];
 
-    static IEnumerable<Picture> PicturesOf(string path)
+    static IEnumerable<Entry> PicturesOf(string path)
     {
         var file = new PictureFile(path);
         string name = Path.GetFileNameWithoutExtension(path);
         return file.Frames.Count == 0
-            ? [new Picture(name, file, null)]
-            : file.Frames.Select(frame => new Picture($"{name}#{frame}", file, frame));
+            ? [new Entry(name, file, null)]
+            : file.Frames.Select(frame => new Entry($"{name}#{frame}", file, frame));
     }
 
-    sealed record Picture(string Name, PictureFile File, string? Frame)
+    sealed record Entry(string Name, PictureFile File, string? Frame)
     {
         public PictureShape Shape { get; } = File.Measure(Frame);
     }

@@ -1,2 +1,16 @@
 using Towerwake.Tools;
-return ContactSheet.Run(new Arguments(args));
+
+(string Usage, Func<Arguments, int> Run)[] tools =
+[
+    (Shots.Usage, Shots.Run),
+    (ContactSheet.Usage, ContactSheet.Run),
+];
+
+if (tools.FirstOrDefault(tool => tool.Usage.Split(' ')[0] == args.FirstOrDefault()).Run is { } run)
+    return run(new Arguments(args.Skip(1)));
+
+Console.Error.WriteLine("Usage:");
+foreach (string usage in tools.Select(tool => tool.Usage).Append("sound"))
+    Console.Error.WriteLine($"  ./dev {usage}");
+
+return 2;

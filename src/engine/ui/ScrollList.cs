@@ -58,6 +58,7 @@ public sealed class ScrollList : Component, IDragHandler, IWheelHandler, IArrang
 
     public void Arrange()
     {
+        Content.Get<Grid>()?.Arrange();
         Offset += dragging ? 0 : speed;
         speed = Math.Abs(speed) < 0.5f ? 0 : speed * (dragging ? Friction : friction);
         if (Thumb?.Parent is not { } track)

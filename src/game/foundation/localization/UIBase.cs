@@ -1,0 +1,2 @@
+/// <summary>A screen with labels bound to common texts.</summary>
+public class UIBase : Component;

@@ -1,0 +1,7 @@
+/// <summary>Where the stamina widget sits.</summary>
+public enum StaminaPos
+{
+    Lobby,
+    Left,
+    Out,
+}

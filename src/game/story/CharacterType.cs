@@ -1,0 +1,25 @@
+/// <summary>A standing picture.</summary>
+public enum CharacterType
+{
+    None = -1,
+    Adel_Normal,
+    Kalad_Normal,
+    Lisian_Normal,
+    Bell_Normal,
+    Bell_Puppy,
+    Bell_Kid,
+    Lupinus_Black,
+    Lupinus_Gold,
+    Pia,
+    Pipa,
+    Laham,
+    Dailen,
+    Laila,
+    LowDevil_1,
+    LowDevil_2,
+    Skeleton,
+    Voraka,
+    Celine,
+    Mierda,
+    Shavarma,
+}

@@ -1,0 +1,28 @@
+/// <summary>A tutorial. The numbers are saved.</summary>
+public enum TutorialType
+{
+    StartGame,
+    BlockBase,
+    BlockStripe,
+    BlockPackage,
+    BlockSqaure,
+    Story_Block_End,
+    Story_Quest_Start,
+    Tuto_Quest_On,
+    Key_Get,
+    Chest_Open,
+    Character_LevelUP,
+    StartTutorialEnd,
+    Active_Quest,
+    Get_Reward_Quest,
+    Open_New_Quest,
+    SkillBlock,
+    Character_Unlock,
+    Tutorial_ShopNBox,
+    Tutorial_DungeonUpgrade,
+    Tutorial_GetFirstSoulStone,
+    Tutorial_GetFirstCaladyStone,
+    Tutorial_CaladyEnd,
+    Tutorial_MeetCalady,
+    Tutorial_GetKey,
+}

@@ -1,0 +1,35 @@
+# Shared by ./play, ./test and ./dev, which source it from the repository's root.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# The typeface and the library that finds it, and what a window needs.
+GAME_PACKAGES=(fonts-nanum libfontconfig1 libx11-6 libxext6)
+
+# Installs whichever of the named Debian packages are missing. Without apt, or without the right to, says what to install.
+need() {
+  if [ "$(uname)" != Linux ]; then
+    return
+  elif ! command -v apt-get >/dev/null; then
+    [ -d /usr/share/fonts/truetype/nanum ] || echo "If something is missing, install your system's equivalents of: $*" >&2
+    return
+  fi
+
+  local package missing=() as_root=()
+  for package in "$@"; do
+    dpkg-query -W -f='${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+
+  echo "Installing ${missing[*]}" >&2
+  [ "$(id -u)" = 0 ] || as_root=(sudo)
+  { "${as_root[@]}" apt-get update -qq &&
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"; } >/dev/null ||
+    echo "Could not install them. Please run: sudo apt-get install ${missing[*]}" >&2
+}
+
+# Builds a project in Release, showing the compiler's output only if it fails.
+build() {
+  command -v dotnet >/dev/null || { echo "Please install the .NET 10 SDK." >&2; exit 1; }
+  local output
+  output=$(dotnet build "$1" --configuration Release --verbosity quiet -consoleLoggerParameters:NoSummary 2>&1) || { echo "$output" >&2; exit 1; }
+}
