@@ -18,6 +18,10 @@ sealed unsafe class GameWindow : IDisposable
 
     public GameWindow()
     {
+        // Probing for a Wayland session that is not there prints complaints.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") == null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // Without a display SDL would fall back to a driver that draws nowhere.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("there is no display to open a window on");

@@ -15,8 +15,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Starts the game on an empty save, and runs its first frame.</summary>
     public GameDriver(GameSetup? setup = null, Action<SettingsStore>? prepareStore = null)
     {
-        // A game that failed while starting was never handed to anyone who could dispose of it.
-        running?.Dispose();
+        DisposeRunning();
         running = this;
         Setup = setup ?? new GameSetup();
         Content.Root = Repository.ContentFolder;
@@ -115,6 +114,9 @@ public sealed partial class GameDriver : IDisposable
         string routines = string.Join("\n  ", Scheduler.Routines);
         return new InvalidOperationException($"{message}\nScene {Scene}, seed {Setup.Seed}, frame {Clock.Frame}\nScreenshot: {shot}\nRoutines:\n  {routines}", cause);
     }
+
+    /// <summary>Ends a game that failed while starting, and so was never handed to anyone who could dispose of it.</summary>
+    public static void DisposeRunning() => running?.Dispose();
 
     public void Dispose()
     {

@@ -56,9 +56,27 @@ public static class Scenes
 
     internal static void LoadRequested()
     {
-        if (requested is not { } name)
-            return;
+        if (requested != null)
+            Replace(requested);
+    }
 
+    internal static void Reset()
+    {
+        Builders.Clear();
+        Loaded = null;
+        requested = null;
+        Current = "";
+        Camera.CreateMain();
+    }
+
+    internal static void DestroyEverything()
+    {
+        while (RootList is [.., var last])
+            last.DestroyNow();
+    }
+
+    static void Replace(string name)
+    {
         requested = null;
         foreach (var survivor in AllObjects().Where(found => found.Survives && !HasSurvivingParent(found)).ToList())
             survivor.SetParent(null);
@@ -76,21 +94,6 @@ public static class Scenes
             Log.Guard(name, listener);
 
         Lifecycle.DestroyDoomed();
-    }
-
-    internal static void Reset()
-    {
-        Builders.Clear();
-        Loaded = null;
-        requested = null;
-        Current = "";
-        Camera.CreateMain();
-    }
-
-    internal static void DestroyEverything()
-    {
-        while (RootList is [.., var last])
-            last.DestroyNow();
     }
 
     static bool HasSurvivingParent(SceneObject child) => child.Parent is { } parent && (parent.Survives || HasSurvivingParent(parent));

@@ -1,0 +1,83 @@
+using SkiaSharp;
+using static Towerwake.Engine.Place;
+
+namespace Towerwake.Tests;
+
+public sealed class RenderingTests : EngineTest
+{
+    [Fact]
+    public void Sprites_and_canvases_interleave_by_layer_then_order_then_depth()
+    {
+        var world = new SceneObject("World");
+        SpriteView Square(Color color, float z) => world.Child("Square", z: z).Add(new SpriteView { Sprite = Sprite.Solid, Color = color, Order = 5 });
+
+        var near = Square(Color.Red, z: -50);
+        Square(Color.Green, z: 1);
+        Assert.Equal(Color.Red, CentrePixel());
+
+        Canvas.OnCamera("Canvas", order: 6).Solid(Color.Blue, Fill());
+        Assert.Equal(Color.Blue, CentrePixel());
+
+        near.SortingLayer = 1;
+        Assert.Equal(Color.Red, CentrePixel());
+
+        var overlay = Canvas.Overlay("Overlay", order: -1).Solid(Color.White * 3, Fill());
+        Assert.Equal(Color.White, CentrePixel());
+
+        overlay.Fill = float.NaN;
+        Assert.Equal(Color.Red, CentrePixel());
+    }
+
+    [Fact]
+    public void Effects_belong_to_one_picture()
+    {
+        var canvas = Canvas.Overlay("Canvas", 0);
+        var plain = canvas.Image("fx/particle#dot", Fill()).Tinted(Color.Green);
+        var flashed = canvas.Image("fx/particle#dot", Fill());
+
+        (flashed.Effects.FlashColor, flashed.Effects.FlashBlend) = (Color.Red, 1);
+        Assert.Equal(Color.Red, CentrePixel());
+
+        flashed.Enabled = false;
+        Assert.Equal(Color.Green, CentrePixel());
+
+        plain.Effects.InvertAmount = 1;
+        Assert.Equal(Color.Black, CentrePixel());
+    }
+
+    [Fact]
+    public void A_still_scene_of_a_thousand_objects_allocates_nothing_per_frame()
+    {
+        var world = new SceneObject("World");
+        var grid = Canvas.Overlay("Canvas", 0).ScrollList(Fill(), columns: 12, gap: 4).Content;
+        for (int i = 0; i < 250; i++)
+        {
+            world.SpriteView("Currency/Key", order: i % 7, x: i % 10 - 5, y: i / 25).Tinted(Color.Gray).Add(new Animator(new Clip("Idle")));
+            grid.Button(Tone.Blue, Cell(100, 100)).Label(Style.Outlined, Fill(), new Phrase("열쇠", "Key"));
+            NewComponent(world).StartRoutine(Idle());
+        }
+
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        using var renderer = new Renderer();
+        var canvas = surface.Canvas;
+        var draw = () => renderer.Draw(canvas, Viewport.Fit(270, 480));
+        long AllocatedByFrame()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Runtime.Step(draw);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        long[] allocated = [.. Enumerable.Range(0, 8).Select(_ => AllocatedByFrame())];
+        Assert.True(Scenes.AllObjects().Count() >= 1000);
+        Assert.Equal([0, 0, 0, 0, 0], allocated[3..]);
+    }
+
+    static IEnumerator<Wait> Idle()
+    {
+        while (true)
+            yield return Wait.Frame;
+    }
+
+    static Color CentrePixel() => Renderer.Capture(54, 96)[27, 48];
+}
