@@ -61,6 +61,9 @@ static class Program
             DeviceClock = TimeProvider.System,
             Device = new DesktopDevice(store, settings),
             Web = new HttpWeb(),
+            Ads = new HouseAds(),
+            Attribution = new LoggedAttribution(),
+            AppStore = new NoAppStore(),
         };
     }
 }

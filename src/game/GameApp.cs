@@ -5,8 +5,11 @@ public static class GameApp
     public static void Start(Platform platform, int seed)
     {
         Platform.Current = platform;
+        Phrase.Language = platform.Device.SystemLanguageIsKorean ? Langauge.KR : Langauge.EN;
         Runtime.Start(seed);
         Scenes.Register(SceneNames.Splash, SplashLayout.Build);
+        Scenes.Register(SceneNames.Title, TitleLayout.Build);
+        Scenes.Register(SceneNames.Lobby, () => new SceneObject("Music").Add(new BGMChanger { isLobby = true })); // Provisional.
         Scenes.Load(SceneNames.Splash);
     }
 }

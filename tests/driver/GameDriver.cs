@@ -147,7 +147,6 @@ public sealed partial class GameDriver : IDisposable
 
         Store = new SettingsStore(SaveFolder, Setup.Disk);
         prepareStore?.Invoke(Store);
-        Phrase.Language = Setup.Language;
         GameApp.Start(Setup.CreatePlatform(Store), Setup.Seed + 1000 * starts++);
         Frames();
     }

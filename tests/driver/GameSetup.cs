@@ -26,6 +26,15 @@ public sealed partial class GameSetup
 
     public IWeb Web { get; set; } = new FakeWeb(_ => null);
 
+    public FakeAds Ads { get; } = new();
+
+    /// <summary>Shows the desktop's posters in place of <see cref="Ads"/>.</summary>
+    public bool ShowsHouseAds { get; set; }
+
+    public FakeAttribution Attribution { get; } = new();
+
+    public FakeAppStore AppStore { get; } = new();
+
     internal Platform CreatePlatform(SettingsStore store) => new()
     {
         Settings = new LaunchSettings(Variables.GetValueOrDefault),
@@ -33,5 +42,8 @@ public sealed partial class GameSetup
         DeviceClock = Clock,
         Device = Device,
         Web = Web,
+        Ads = ShowsHouseAds ? new HouseAds() : Ads,
+        Attribution = Attribution,
+        AppStore = AppStore,
     };
 }

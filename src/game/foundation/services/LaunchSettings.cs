@@ -13,6 +13,15 @@ public sealed class LaunchSettings(Func<string, string?> variable)
     /// <summary>The host of the time endpoint. Without one, the device's clock answers.</summary>
     public string? TimeHost => Text("TIME_HOST");
 
+    /// <summary>The address of the text that names the latest version.</summary>
+    public string? VersionAddress => Text("VERSION_URL");
+
+    public string? AdKey => Text("AD_KEY");
+
+    public string? RewardedUnitId => Text("AD_REWARDED_UNIT");
+
+    public string? InterstitialUnitId => Text("AD_INTERSTITIAL_UNIT");
+
     string? Text(string name) => variable("TOWERWAKE_" + name) is { Length: > 0 } value ? value : null;
 
     bool IsOn(string name) => Text(name) == "1";

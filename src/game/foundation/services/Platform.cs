@@ -13,6 +13,12 @@ public sealed class Platform
     public required IDevice Device { get; init; }
 
     public required IWeb Web { get; init; }
+
+    public required IAdService Ads { get; init; }
+
+    public required IAttribution Attribution { get; init; }
+
+    public required IAppStore AppStore { get; init; }
 }
 
 /// <summary>The machine that the game runs on.</summary>

@@ -1,0 +1,83 @@
+namespace BrindleCalc;
+
+/// <summary>Weighted draws and small pieces of geometry.</summary>
+public static class StaticCalc
+{
+    const int ShuffleSeeds = 10000;
+
+    /// <summary>A key, as likely as its share of the weights; the default when no key has any.</summary>
+    public static T? RandomWeight<T>(IReadOnlyCollection<KeyValuePair<T, int>> pairs)
+    {
+        float total = pairs.Sum(pair => pair.Value), draw = Rand.Value, cumulative = 0;
+        foreach (var (key, weight) in pairs.OrderBy(pair => pair.Value))
+        {
+            cumulative += weight / total;
+            if (draw <= cumulative)
+                return key;
+        }
+
+        return default;
+    }
+
+    /// <summary>An index, as likely as its share of the rates, whatever they add up to.</summary>
+    public static int RandomWeight_Total100(IReadOnlyList<float> rates)
+    {
+        float draw = Rand.Range(0f, rates.Sum());
+        for (int i = 0; i < rates.Count; i++)
+        {
+            draw -= rates[i];
+            if (draw < 0)
+                return i;
+        }
+
+        return rates.Count - 1;
+    }
+
+    public static void Shuffle<T>(IList<T> list)
+    {
+        var random = new Random(Rand.Range(0, ShuffleSeeds));
+        for (int last = list.Count - 1; last > 0; last--)
+        {
+            int other = random.Next(last + 1);
+            (list[other], list[last]) = (list[last], list[other]);
+        }
+    }
+
+    /// <summary>Carries a value from one range into another, without clamping.</summary>
+    public static float Map(float useA, float useB, float targetA, float targetB, float use) =>
+        targetA + (targetB - targetA) * (use - useA) / (useB - useA);
+
+    public static bool EqualFloat(float x, float y) => x >= y - float.Epsilon && x <= y + float.Epsilon;
+
+    public static bool IsSameFloat(float a, float b) => Math.Abs(a - b) < float.Epsilon;
+
+    /// <summary>Whether two circles touch or overlap.</summary>
+    public static bool GetCircleAttach(Vector3 centreA, Vector3 centreB, float diameterA, float diameterB) =>
+        Vector3.Distance(centreA, centreB) <= (diameterA + diameterB) / 2;
+
+    /// <summary>A point on the Bezier curve from start to target. Without curve points there is no curve, and it is zero.</summary>
+    public static Vector3 GetSplineCurvePosition(Vector3 start, Vector3 target, ReadOnlySpan<Vector3> curvePoints, float interpolate)
+    {
+        if (curvePoints.IsEmpty)
+            return Vector3.Zero;
+
+        Span<Vector3> points = stackalloc Vector3[curvePoints.Length + 2];
+        (points[0], points[^1]) = (start, target);
+        curvePoints.CopyTo(points[1..]);
+        for (int left = points.Length - 1; left > 0; left--)
+        {
+            for (int i = 0; i < left; i++)
+                points[i] = Maths.Lerp(points[i], points[i + 1], interpolate);
+        }
+
+        return points[0];
+    }
+
+    /// <summary>Gives an image its sprite's size and pivot, so that a figure stands on the object's position.</summary>
+    public static void SetNativeSizeNPivot(Image image)
+    {
+        image.SetNativeSize();
+        if (image.Sprite != null)
+            image.Object.Pivot = image.Sprite.PivotFraction;
+    }
+}

@@ -1,0 +1,39 @@
+/// <summary>The panels that every scene shares, from the lowest to the topmost.</summary>
+static class CommonCanvasLayout
+{
+    public static void Build(SceneObject holder)
+    {
+        var overlay = Canvas.Overlay("Common", CanvasOrder.Common, holder);
+        ScreenAnchorsLayout.Build(overlay);
+        var canvas = overlay.Box("SafeArea", Fill());
+
+        var lobbyCoin = canvas.Box("LobbyCoin", TopLeft(620, 80));
+
+        var stamina = canvas.Hold(new StaminaUI());
+
+        var settings = canvas.Hold(new UI_SettingCommon());
+
+        CommonButtonPopUpLayout.Build(canvas);
+
+        var staminaLack = canvas.Hold(new UI_StaminaLack());
+
+        var chestReward = canvas.Hold(new UI_ChestReward());
+        var itemGet = canvas.Hold(new UI_ItemGet());
+        var buyingProcess = canvas.Hold(new UI_BuyingProcess());
+
+        var topMessage = NoticesLayout.Build(Canvas.Overlay("Notices", CanvasOrder.Notices, holder));
+        overlay.Add(new CommonCanvas
+        {
+            safeArea = canvas.Add(new SafeArea()),
+            uiPositions = lobbyCoin.Add(new UI_Positions { objPosLobbyCoin = lobbyCoin }),
+            uiStamina = stamina,
+            uiSettingCommon = settings,
+            uiStaminaLack = staminaLack,
+            uiChestReward = chestReward,
+            uiItemGet = itemGet,
+            uiBuyingProcess = buyingProcess,
+            objTopPopUp = topMessage.Object.Parent!,
+            txtTopPopUpLog = topMessage,
+        });
+    }
+}

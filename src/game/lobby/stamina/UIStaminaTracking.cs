@@ -1,0 +1,5 @@
+// Provisional.
+public sealed class UIStaminaTracking : Singleton<UIStaminaTracking>
+{
+    public void SetTraking() { }
+}
