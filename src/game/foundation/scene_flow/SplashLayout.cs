@@ -29,6 +29,17 @@ static class SplashLayout
         holder.Hold(new SoundBGM { audio = holder.Hold(new SoundSource()) });
         holder.Hold(new BackButtonManager());
 
+        // Provisional.
+        holder.Hold(new JsonLoader());
+        holder.Hold(new DataLoadManager());
+        holder.Hold(new ChapterDataManager());
+        holder.Hold(new TimeManager());
+        holder.Hold(new UserDataManager());
+        holder.Hold(new UserSettingManager());
+        holder.Hold(new UserCharacterDataManager());
+        holder.Hold(new UserStageData());
+        holder.Hold(new UserStaminaManager());
+
         holder.Hold(new InAppUpdate());
         holder.Hold(new TrackingConsentMgr());
         holder.Hold(new AdMgr());

@@ -1,0 +1,5 @@
+// Provisional.
+public sealed class TimeManager : Singleton<TimeManager>
+{
+    public bool IsTimeLoaded => true;
+}

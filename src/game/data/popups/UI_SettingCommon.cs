@@ -1,0 +1,5 @@
+// Provisional.
+public sealed class UI_SettingCommon : Singleton<UI_SettingCommon>
+{
+    public void OnUI() { }
+}

@@ -1,0 +1,5 @@
+// Provisional.
+public sealed class UserCharacterDataManager : Singleton<UserCharacterDataManager>
+{
+    public bool HasCharacter(PlayableCharacter character) => true;
+}

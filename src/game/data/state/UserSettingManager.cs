@@ -1,0 +1,5 @@
+// Provisional.
+public sealed class UserSettingManager : Singleton<UserSettingManager>
+{
+    public Langauge langauge = Phrase.Language;
+}

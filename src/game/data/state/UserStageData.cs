@@ -1,0 +1,5 @@
+// Provisional.
+public sealed class UserStageData : Singleton<UserStageData>
+{
+    public bool IsClearStage(int stageIndex) => false;
+}

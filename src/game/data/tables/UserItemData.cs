@@ -1,0 +1,6 @@
+// Provisional.
+public sealed class UserItemData
+{
+    public UserItemType type;
+    public int index, value;
+}
