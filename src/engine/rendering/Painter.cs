@@ -12,6 +12,7 @@ sealed partial class Painter : IDisposable
 
     readonly SKPaint paint = new();
     readonly SKRoundRect roundRect = new();
+    readonly SKRoundRect hole = new();
     readonly Dictionary<uint, SKColorFilter> tints = [];
     SKCanvas canvas = null!;
     Viewport viewport;
@@ -67,6 +68,16 @@ sealed partial class Painter : IDisposable
         canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, paint);
     }
 
+    /// <summary>Fills what lies between a rectangle and a rounded one wholly inside it.</summary>
+    public void DrawAround(Rect outer, Rect inner, Color color, float cornerRadius)
+    {
+        ApplyMatrix();
+        Prepare(color);
+        roundRect.SetRect(ToSkia(outer));
+        hole.SetRect(ToSkia(inner), cornerRadius, cornerRadius);
+        canvas.DrawRoundRectDifference(roundRect, hole, paint);
+    }
+
     public void DrawLine(List<Vector2> points, float width, Color color)
     {
         if (points.Count < 2 || color.A <= 0)
@@ -98,6 +109,7 @@ sealed partial class Painter : IDisposable
     {
         paint.Dispose();
         roundRect.Dispose();
+        hole.Dispose();
         ClearTints();
     }
 

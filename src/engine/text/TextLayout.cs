@@ -18,6 +18,21 @@ sealed class TextLayout
     /// <summary>Whether a word was too long for a line and had to be cut.</summary>
     public bool SplitsWord { get; private set; }
 
+    public int Length => letters.Count;
+
+    /// <summary>How many characters are drawn. The others keep their room.</summary>
+    public int Revealed
+    {
+        get;
+        set
+        {
+            if (field != value)
+                ClearRuns();
+
+            field = value;
+        }
+    } = int.MaxValue;
+
     public IEnumerable<char> Characters => letters.Select(letter => letter.Value);
 
     /// <summary>Made on first use, so that a game without a window never builds glyphs.</summary>
@@ -37,10 +52,7 @@ sealed class TextLayout
     /// <summary>Breaks at spaces, in Korean as in English, and within a word only when it fills a line alone.</summary>
     public void Break(float size, float maxWidth)
     {
-        foreach (var run in runs)
-            run.Glyphs.Dispose();
-
-        runs.Clear();
+        ClearRuns();
         lines.Clear();
         (Size, Width, SplitsWord) = (size, 0, false);
 
@@ -79,12 +91,21 @@ sealed class TextLayout
         Width = Math.Max(Width, width);
     }
 
+    void ClearRuns()
+    {
+        foreach (var run in runs)
+            run.Glyphs.Dispose();
+
+        runs.Clear();
+    }
+
     void BuildRuns()
     {
         using var builder = new SKTextBlobBuilder();
         for (int row = 0; row < lines.Count; row++)
         {
             var (start, lineEnd, lineWidth) = lines[row];
+            lineEnd = Math.Min(lineEnd, Revealed);
             float x = 0;
             while (start < lineEnd)
             {

@@ -45,6 +45,16 @@ public sealed class Label : Visual, IArranged
     /// <summary>Takes the place of the colour, whose alpha still applies.</summary>
     public TextGradient? Gradient { get; set; }
 
+    /// <summary>How many characters show. The rest keep their room, so that typed words never jump to the next line.</summary>
+    public int Revealed
+    {
+        get => Math.Min(layout.Revealed, Length);
+        set => layout.Revealed = value;
+    }
+
+    /// <summary>The number of characters, without the tags.</summary>
+    public int Length => Layout.Length;
+
     /// <summary>The room that the text takes as it is now laid out.</summary>
     public Vector2 TextSize => new(Layout.Width, TextHeight);
 
