@@ -1,5 +1,153 @@
-// Provisional.
-public sealed class UserDataManager : Singleton<UserDataManager>
+/// <summary>Saves and loads the whole player state. Nothing saves by itself: whoever changes the state calls <see cref="SaveUserData"/>.</summary>
+public sealed partial class UserDataManager : Singleton<UserDataManager>
 {
-    public bool isNoAdMod; public bool IsLoadComplete => true;
+    public const string PlayerKey = "SaveUserData";
+    public const string SettingKey = "SaveSetting";
+
+    /// <summary>Marks a player record of the present format. One without it is not loaded.</summary>
+    public const string RenewalKey = "Renewal";
+
+    const int TagLimit = 99_999_999;
+    const int FirstInstallTag = -1;
+    const int LostRecordTag = -2;
+
+    public UserSaveData saveData = new(), loadData = new();
+    public UserSettingData saveSetting = new(), loadSetting = new();
+    public bool isTestMode = Platform.Current.Settings.TestMode;
+    public bool isNoAdMod = Platform.Current.Settings.NoAds;
+    public bool completeLoad;
+
+    readonly SettingsStore store = Platform.Current.Store;
+    readonly StoredRecord playerRecord = new(Platform.Current.Store, PlayerKey);
+    readonly StoredRecord settingRecord = new(Platform.Current.Store, SettingKey);
+
+    /// <summary>The current save's tag in the log.</summary>
+    int rand;
+
+    public bool IsLoadComplete => completeLoad;
+
+    public bool IsTestMode => isTestMode;
+
+    public bool IsNoAdMod => isNoAdMod;
+
+    /// <summary>Writes both records, as one.</summary>
+    public void SaveUserData()
+    {
+        rand = Rand.Range(0, TagLimit);
+        Log.Info($"SaveStart : {rand}");
+        PutSetting();
+        JustSaveUserData();
+    }
+
+    public void JustSaveUserData()
+    {
+        playerRecord.SaveByte(Serializer.ObjectToByteArraySerialize(saveData = CollectUserData()));
+        store.SetInt(RenewalKey, 1);
+        if (store.Commit())
+            Log.Info($"SaveEnd : {rand}");
+        else
+            Log.Error($"SaveFailed : {rand}");
+    }
+
+    public void SaveSetting()
+    {
+        PutSetting();
+        store.Commit();
+    }
+
+    public void ResetSaveData()
+    {
+        store.DeleteAll();
+        InitData();
+        UserSettingManager.Instance.InitData();
+        SaveUserData();
+    }
+
+    /// <summary>Reads both records, and writes a new game's in place of one that is not there.</summary>
+    public void LoadUserData()
+    {
+        InitData();
+        UserSettingManager.Instance.InitData();
+        var (player, settings) = ReadNewestSoundRecords();
+        if (player == null)
+        {
+            rand = store.HasKey(RenewalKey) ? LostRecordTag : FirstInstallTag;
+            SetAsideUnknownPlayer();
+            JustSaveUserData();
+        }
+
+        if (settings == null)
+            SaveSetting();
+
+        Log.Info(settings == null ? "NEW" : "OLD");
+        (loadData, loadSetting) = (player ?? saveData, settings ?? saveSetting);
+    }
+
+    protected override void OnStart()
+    {
+        Object.SurviveSceneLoads();
+        StartRoutine(Load());
+    }
+
+    IEnumerator<Wait> Load()
+    {
+        yield return Wait.Until(() => TimeManager.Instance.IsTimeLoaded);
+        yield return Wait.Until(() => DataLoadManager.Instance.IsLoadComplete);
+        if (!DataLoadManager.TryLoad(LoadUserData))
+            yield break;
+
+        yield return Wait.Frame;
+        SetUserDataByLoadData();
+        completeLoad = true;
+        GC.Collect();
+
+        yield return YieldCache.WaitForEndOfFrame;
+        UserStaminaManager.Instance.StartCheckTime();
+        SaveUserData();
+    }
+
+    void PutSetting()
+    {
+        var settings = UserSettingManager.Instance;
+        saveSetting = new UserSettingData { onBGM = settings.onBGM, onSFX = settings.onSFX, lang = settings.langauge };
+        settingRecord.SaveByte(Serializer.ObjectToByteArraySerialize(saveSetting));
+    }
+
+    /// <summary>Goes back through the store's versions while a record is damaged. A sound record is kept, whatever became of the other.</summary>
+    (UserSaveData? Player, UserSettingData? Settings) ReadNewestSoundRecords()
+    {
+        UserSaveData? player = null;
+        UserSettingData? settings = null;
+        bool damaged;
+        do
+        {
+            damaged = false;
+            player ??= store.HasKey(RenewalKey) ? Read(playerRecord, bytes => SaveLimits.Check(Serializer.DeserializePlayer(bytes))) : null;
+            settings ??= Read(settingRecord, Serializer.DeserializeSettings);
+        }
+        while (damaged && store.SetAsideAndFallBack());
+
+        return (player, settings);
+
+        T? Read<T>(StoredRecord record, Func<byte[], T> deserialize) where T : class
+        {
+            try
+            {
+                return record.Exists ? deserialize(record.LoadBytes()) : null;
+            }
+            catch (InvalidDataException error)
+            {
+                Log.Warning($"The stored {typeof(T).Name} is damaged: {error.Message}");
+                damaged = true;
+                return null;
+            }
+        }
+    }
+
+    /// <summary>A new game replaces a record of another format, but never writes over it.</summary>
+    void SetAsideUnknownPlayer()
+    {
+        while (playerRecord.HasChunks)
+            store.SetAsideAndFallBack();
+    }
 }
