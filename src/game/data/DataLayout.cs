@@ -3,16 +3,28 @@ static class DataLayout
 {
     public static void Build(SceneObject holder)
     {
-        Component[] managers =
-        [
-            new JsonLoader(), new DataLoadManager(), new TimeManager(),
-            new PuzzleEnemyData(), new PuzzleBattleSkillDataManager(), new PuzzleBattleBuffDebufManager(),
-            new PlayerCharacterDataManager(), new DungeonTaxManager(), new ChapterDataManager(), new ShopDataManager(), new LevelDataManager(),
-            new UserCurrencyManager(), new UserCharacterDataManager(), new UserStageData(), new UserTaxManager(), new UserTutorialManager(),
-            new UserLevelManager(), new UserSettingManager(), new UserStaminaManager(), new UserShopManager(), new UserGiftManager(),
-            new UserDataManager(),
-        ];
-        foreach (var manager in managers)
-            holder.Child(manager.GetType().Name).Add(manager);
+        holder.Hold(new JsonLoader());
+        holder.Hold(new DataLoadManager());
+        holder.Hold(new TimeManager());
+        holder.Hold(new PuzzleEnemyData());
+        holder.Hold(new PuzzleBattleSkillDataManager());
+        holder.Hold(new PuzzleBattleBuffDebufManager());
+        holder.Hold(new PlayerCharacterDataManager());
+        holder.Hold(new DungeonTaxManager());
+        holder.Hold(new ChapterDataManager());
+        holder.Hold(new ShopDataManager());
+        holder.Hold(new LevelDataManager());
+
+        holder.Hold(new UserCurrencyManager());
+        holder.Hold(new UserCharacterDataManager());
+        holder.Hold(new UserStageData());
+        holder.Hold(new UserTaxManager());
+        holder.Hold(new UserTutorialManager());
+        holder.Hold(new UserLevelManager());
+        holder.Hold(new UserSettingManager());
+        holder.Hold(new UserStaminaManager());
+        holder.Hold(new UserShopManager());
+        holder.Hold(new UserGiftManager());
+        holder.Hold(new UserDataManager());
     }
 }

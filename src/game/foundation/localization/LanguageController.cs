@@ -65,10 +65,5 @@ public sealed class LanguageController : Singleton<LanguageController>
         _ => "?",
     };
 
-    static List<string> Read(string table, Langauge language)
-    {
-        List<string> texts = [];
-        JsonLoader.Instance.LoadTextCommon(language, ref texts, $"Common/{table}");
-        return texts;
-    }
+    static List<string> Read(string table, Langauge language) => JsonLoader.Instance.LoadTextCommon(language, $"Common/{table}");
 }

@@ -28,17 +28,7 @@ static class SplashLayout
         holder.Hold(new SoundBase());
         holder.Hold(new SoundBGM { audio = holder.Hold(new SoundSource()) });
         holder.Hold(new BackButtonManager());
-
-        // Provisional.
-        holder.Hold(new JsonLoader());
-        holder.Hold(new DataLoadManager());
-        holder.Hold(new ChapterDataManager());
-        holder.Hold(new TimeManager());
-        holder.Hold(new UserDataManager());
-        holder.Hold(new UserSettingManager());
-        holder.Hold(new UserCharacterDataManager());
-        holder.Hold(new UserStageData());
-        holder.Hold(new UserStaminaManager());
+        DataLayout.Build(holder);
 
         holder.Hold(new InAppUpdate());
         holder.Hold(new TrackingConsentMgr());

@@ -1,0 +1,7 @@
+// Provisional.
+public sealed class MergeLobbyCanvas : Singleton<MergeLobbyCanvas>
+{
+    public void RefreshCoin() { }
+
+    public void RefreshDia() { }
+}

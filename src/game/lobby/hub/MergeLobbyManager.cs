@@ -1,0 +1,5 @@
+// Provisional.
+public sealed class MergeLobbyManager : Singleton<MergeLobbyManager>
+{
+    public void SetLobbyLangUI() { }
+}
