@@ -99,7 +99,7 @@ public static partial class Serializer
     static T[] GetArray<T>(this ClassRecord record, string member) => record.GetArrayRecord(member) switch
     {
         null => [],
-        SZArrayRecord<T> { Length: <= LongestArray } array => array.GetArray(allowNulls: false)!,
+        SZArrayRecord<T> { Length: <= LongestArray } array => [.. array.GetArray(allowNulls: false).Cast<T>()],
         _ => throw new InvalidDataException($"{member} is not the array that it should be."),
     };
 
