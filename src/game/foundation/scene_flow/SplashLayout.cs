@@ -24,6 +24,7 @@ static class SplashLayout
         holder.Hold(new ResourceManager());
         holder.Hold(new SDSpriteManager());
         holder.Hold(new IconSpriteManager());
+        holder.Hold(new StandingResourceManager());
         holder.Hold(new AddressableManager());
         holder.Hold(new SoundBase());
         holder.Hold(new SoundBGM { audio = holder.Hold(new SoundSource()) });

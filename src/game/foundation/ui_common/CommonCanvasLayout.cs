@@ -17,9 +17,9 @@ static class CommonCanvasLayout
 
         var staminaLack = canvas.Hold(new UI_StaminaLack());
 
-        var chestReward = canvas.Hold(new UI_ChestReward());
-        var itemGet = canvas.Hold(new UI_ItemGet());
-        var buyingProcess = canvas.Hold(new UI_BuyingProcess());
+        var chestReward = ChestRewardLayout.Build(canvas);
+        var itemGet = ItemGetLayout.Build(canvas);
+        var buyingProcess = BuyingProcessLayout.Build(canvas);
 
         var topMessage = NoticesLayout.Build(Canvas.Overlay("Notices", CanvasOrder.Notices, holder));
         overlay.Add(new CommonCanvas

@@ -1,3 +1,5 @@
+using BrindleCalc;
+
 /// <summary>The three pictures that dress the detail screen in an element's colour.</summary>
 public readonly record struct ElementalSpriteGroup(Sprite mainBG, Sprite characterBG, Sprite elementalIconBG);
 

@@ -1,3 +1,5 @@
+using BrindleCalc;
+
 /// <summary>How a character is shown, on whichever card, slot or icon.</summary>
 static class CharacterLooks
 {

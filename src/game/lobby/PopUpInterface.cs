@@ -1,0 +1,7 @@
+// Provisional.
+public interface PopUpInterface
+{
+    void OnUI();
+
+    void OffUI();
+}
