@@ -5,6 +5,9 @@ public static class StaticCalc
 {
     const int ShuffleSeeds = 10000;
 
+    /// <summary>Traces each curve point in the log. It is costly, so only the console turns it on.</summary>
+    public static bool LogsSteps { get; set; }
+
     /// <summary>A key, as likely as its share of the weights; the default when no key has any.</summary>
     public static T? RandomWeight<T>(IReadOnlyCollection<KeyValuePair<T, int>> pairs)
     {
@@ -61,6 +64,9 @@ public static class StaticCalc
         if (curvePoints.IsEmpty)
             return Vector3.Zero;
 
+        if (LogsSteps)
+            LogSteps(curvePoints.Length + 1);
+
         Span<Vector3> points = stackalloc Vector3[curvePoints.Length + 2];
         (points[0], points[^1]) = (start, target);
         curvePoints.CopyTo(points[1..]);
@@ -79,5 +85,15 @@ public static class StaticCalc
         image.SetNativeSize();
         if (image.Sprite != null)
             image.Object.Pivot = image.Sprite.PivotFraction;
+    }
+
+    static void LogSteps(int firstLevel)
+    {
+        int count = firstLevel * (firstLevel + 1) / 2;
+        Log.Info($"{count} 개의 벡터를 생성해야합니다.");
+        for (int i = 0; i < count; i++)
+            Log.Info(i < firstLevel ? $"기본 벡터들 : {i}" : $"이어받는 벡터들 : {i}");
+
+        Log.Info($"생성 벡터 갯수 : {count}");
     }
 }

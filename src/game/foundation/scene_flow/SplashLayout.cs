@@ -3,6 +3,10 @@ static class SplashLayout
 {
     public static void Build()
     {
+        // First, so that the console hears everything.
+        if (Platform.Current.Settings.DevTools)
+            DeveloperTools(Canvas.Overlay("DeveloperTools", CanvasOrder.Console));
+
         Managers(new SceneObject("Managers").Add(new DontDestroyObject()).Object);
         Canvases(new SceneObject("Canvases").Add(new DontDestory_Canvas()).Object);
 
@@ -14,6 +18,12 @@ static class SplashLayout
 
     /// <summary>Gives a manager an object of its own, since a second copy of one destroys its whole object.</summary>
     public static T Hold<T>(this SceneObject holder, T manager) where T : Component => holder.Child(typeof(T).Name).Add(manager);
+
+    static void DeveloperTools(SceneObject canvas)
+    {
+        ConsoleLayout.Build(canvas);
+        canvas.Hold(new VersionChecker());
+    }
 
     static void Managers(SceneObject holder)
     {

@@ -17,8 +17,11 @@ public sealed class CustomKeyboard : Component
 
     public void OnCloseKeyboard()
     {
-        if (IsOpen)
-            (IsOpen, uiTextControll?.Text) = (false, boardString);
+        if (!IsOpen)
+            return;
+
+        IsOpen = false;
+        uiTextControll?.Text = boardString;
     }
 
     public string GetKeyboardOutput() => boardString;
