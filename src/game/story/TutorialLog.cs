@@ -16,6 +16,9 @@ public sealed class TutorialLog
     /// <summary>The line's own row of the tutorial text table, or -1.</summary>
     public int tutorialDialogStringIndex = -1;
 
+    /// <summary>The text of a tutorial line that has no row.</summary>
+    public Phrase? ownText;
+
     /// <summary>The screen y of the box's lower edge, for a line that must leave something in view.</summary>
     public float? boxBottom;
 

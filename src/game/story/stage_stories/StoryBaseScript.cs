@@ -1,0 +1,73 @@
+/// <summary>Plays a stage's start or clear story on the overlay, over its battle or as a replay.</summary>
+public sealed class StoryBaseScript : TutorialBase
+{
+    public int storyIndex;
+
+    /// <summary>A replay, with no battle behind it.</summary>
+    public bool justStory;
+
+    /// <summary>The battle's clear waits for this story.</summary>
+    public bool isClearStory;
+
+    public override void StartLog() => throw new NotImplementedException("A stage story is started by its number.");
+
+    public void StartStory(int storyIndex, bool justStory, bool isClearStory)
+    {
+        (this.storyIndex, this.justStory, this.isClearStory) = (storyIndex, justStory, isClearStory);
+        StopAllRoutines();
+        logAction.Start(this, Play());
+    }
+
+    public override IEnumerator<Wait> EndAction()
+    {
+        Finish(UserStageData.Instance.IsViewStory(storyIndex) ? null : StoryRewards.For(storyIndex));
+        yield break;
+    }
+
+    IEnumerator<Wait> Play()
+    {
+        bool exists = Content.FindText($"Json/Story/Story_{storyIndex}") != null;
+        if (exists)
+            JsonLoader.Instance.LoadStory(ref logs, storyIndex);
+
+        yield return Wait.EndOfFrame;
+        if (!exists)
+        {
+            Log.Error($"Story {storyIndex} is missing");
+            Finish(reward: null);
+            yield break;
+        }
+
+        if (!justStory)
+            PuzzleSqaureManager.Instance.BlockAll();
+
+        ShowSkip();
+        yield return Lines(0, logs.Length - 1);
+        yield return Wait.For(EndAction());
+    }
+
+    void Finish(StoryReward? reward)
+    {
+        // The mark and the tokens go into one save, so that quitting can neither repeat nor lose the reward.
+        if (!justStory)
+            UserStageData.Instance.AddViewStory(storyIndex);
+        if (reward != null)
+        {
+            Overlay.OnOffStandingBakground(false);
+            UserCurrencyManager.Instance.AddItem(UserItemType.UnitToken, (int)reward.Character, reward.Tokens);
+            CommonCanvas.Instance.OnItemGetUI(UserItemType.UnitToken, (int)reward.Character, reward.Tokens);
+        }
+
+        HideSkip();
+        Boxes.OffAllDialog();
+        Overlay.OffAllStanding();
+        EndTutorial();
+        Object.SetActive(false);
+        if (justStory)
+            return;
+
+        PuzzleSqaureManager.Instance.UnBlockAll();
+        if (isClearStory)
+            PuzzleBattleManager.Instance.OnClearUI();
+    }
+}
