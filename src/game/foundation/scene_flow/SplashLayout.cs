@@ -51,5 +51,6 @@ static class SplashLayout
     {
         CommonCanvasLayout.Build(holder);
         SceneMoveLayout.Build(holder);
+        TutorialOverlayLayout.Build();
     }
 }

@@ -5,8 +5,8 @@ static class ScenarioLayout
     const int EventOrder = -10;
     const int BlackLayerOrder = 10;
 
-    /// <summary>The speakers' feet are this far below the screen, which keeps their heads clear of the buttons.</summary>
-    const float FeetDrop = 250;
+    /// <summary>The speakers' feet are this many units below the screen, which keeps their heads clear of the buttons.</summary>
+    const float FeetDrop = 2.2f;
 
     public static void Build()
     {
@@ -21,13 +21,8 @@ static class ScenarioLayout
             backgroundSprites = [.. Enum.GetValues<BackgroundType>().Select(type => Content.Sprite($"story/{type}"))],
             cgSprites = [Content.Sprite("story/event")],
         });
-        managers.Add(new PositionConverter
-        {
-            transCanvasDownObj = canvas.Box("Feet", Bottom(-FeetDrop)),
-            transWorldCenterDownObj = managers.Child("Centre"),
-            transWorldLeftDownObj = managers.Child("Left"),
-            transWorldRightDownObj = managers.Child("Right"),
-        });
+        managers.Add(new PositionConverter());
+        managers.Add(new BGMChanger { isLobby = true });
         managers.Add(new StoryTextContainer());
         managers.Add(new StoryParser());
         var maker = managers.Add(new StoryDialogMaker { loadStart = true });
@@ -37,7 +32,7 @@ static class ScenarioLayout
         managers.Add(new StoryDialogManager { boxes = TextBoxLayout.Build(canvas.Box("Shelf", Bottom(TextBoxLayout.Margin)), isTutorial: false) });
         ModeButton(canvas, "auto", TopLeft(40, 40), StoryManager.OnOffAutoMode, () => StoryManager.DIALOG_AUTO);
         ModeButton(canvas, "fast", TopLeft(176, 40), StoryManager.OnOffSpeedMode, () => StoryManager.DIALOG_SPEED > 1);
-        TutorialOverlayLayout.SkipButton(canvas, director.SkipEndDialog).OnClick += SoundBase.Click;
+        TutorialOverlayLayout.SkipButton(canvas, director.SkipEndDialog).Clicking();
         if (Platform.Current.Settings.DevTools)
             canvas.Button(Tone.Grey, Top(40).Size(320, 120), new Phrase("내보내기", "Export"), maker.CreateJson);
 
@@ -57,7 +52,7 @@ static class ScenarioLayout
             imgFade = fade,
             backgroundScript = background.Add(new StoryBackgroundScript { view = background.SpriteView(null, BackgroundOrder) }),
             cgScript = picture.Add(new StoryCgScript { view = picture.SpriteView(null, EventOrder) }),
-            standings = [StandingLayout.InWorld(root, 0), StandingLayout.InWorld(root, 0)],
+            standings = [Speaker(root), Speaker(root)],
             controlCamera = Camera.Main,
             sprrBlackCharacterLayer = blackLayer,
             centerCameraPos = new Vector3(0, 0, Camera.DefaultDepth),
@@ -67,9 +62,16 @@ static class ScenarioLayout
         return stage;
     }
 
+    static StandingSprite Speaker(SceneObject root)
+    {
+        var speaker = StandingLayout.InWorld(root, order: 0);
+        speaker.sprr.Object.LocalPosition = new Vector3(0, -FeetDrop, 0);
+        return speaker;
+    }
+
     static void ModeButton(SceneObject canvas, string symbol, Place place, Action toggle, Func<bool> isOn)
     {
-        var button = canvas.SymbolButton(symbol, Tone.Purple, place, toggle + SoundBase.Click);
+        var button = canvas.SymbolButton(symbol, Tone.Purple, place, toggle).Clicking();
         button.Add(new ModeLamp(button.Image, isOn));
     }
 
@@ -81,10 +83,11 @@ static class ScenarioLayout
         var chapter = popup.Panel.Label(Style.Body.Sized(60), TopBand(410, 90, sides: 70));
 
         var buttons = popup.Panel.Row(BottomBand(68, 144), gap: 32);
-        buttons.Button(Tone.Blue, Cell(432, 144), new Phrase("로비", "Lobby"), SoundBase.Click + (() => SceneMoveManager.Instance.MoveScenarioToLobby()));
+        buttons.Button(Tone.Blue, Cell(432, 144), new Phrase("로비", "Lobby"), popup.Panel.Add(new SceneMoveBtn()).MoveToLobby).Clicking();
         var next = buttons.Button(Tone.Yellow, Cell(432, 144), new Phrase("다음", "Next")).Pulsing(0.02f);
         var end = new StoryEndCanvas { objEndCanvas = popup.Root, objNextSceneBtn = next.Object, txtChapter = chapter };
-        next.OnClick = SoundBase.Click + end.OnClickNextScene;
+        next.OnClick = end.OnClickNextScene;
+        next.Clicking();
         return end;
     }
 }

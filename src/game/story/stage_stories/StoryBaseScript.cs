@@ -28,7 +28,7 @@ public sealed class StoryBaseScript : TutorialBase
     {
         bool exists = Content.FindText($"Json/Story/Story_{storyIndex}") != null;
         if (exists)
-            JsonLoader.Instance.LoadStory(ref logs, storyIndex);
+            logs = JsonLoader.Instance.LoadStory(storyIndex);
 
         yield return Wait.EndOfFrame;
         if (!exists)

@@ -20,7 +20,7 @@ static class StoryReviewLayout
             list = list,
             objEmpty = empty,
         });
-        popup.CloseButton(review.OnClickOffUI).OnClick += SoundBase.Click;
+        popup.CloseButton(review.OnClickOffUI).Clicking();
         return review;
     }
 
@@ -31,7 +31,7 @@ static class StoryReviewLayout
         row.Icon("icons/symbol#play", Right(36, 4).Size(64)).Tinted(Palette.Yellow);
         var story = row.Add(new StoryReviewBtn { txtStoryTitle = row.Label(Style.Light.Left, Fill(140, 14, 120, 22)) });
         row.OnClick = story.OnClickStory;
-        row.OnClick += SoundBase.Click;
+        row.Clicking();
         return story;
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         skipBtn.Object.SetActive(on);
     }
 
-    public void AddSkipBtnListener(Action? callback) => skipBtn.OnClick = callback;
+    public void AddSkipBtnListener(Action? callback) => skipBtn.OnClick = SoundBase.Instance.PlayButtonClick + callback;
 
     public void OnOffFadeOut(bool on) => imgFade.Enabled = on;
 

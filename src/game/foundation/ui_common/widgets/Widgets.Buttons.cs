@@ -39,6 +39,13 @@ public static partial class Widgets
         return image.Add(new Button { OnClick = onClick });
     }
 
+    /// <summary>Adds the click sound, for a button whose listener is already set and makes no sound of its own.</summary>
+    public static Button Clicking(this Button button)
+    {
+        button.OnClick += static () => SoundBase.Instance.PlayButtonClick();
+        return button;
+    }
+
     /// <summary>An invisible button.</summary>
     public static Button TapArea(this IInScene parent, string name, Place place, Action? onClick = null) =>
         parent.Box(name, place).Add(new Image()).Clickable(onClick);
