@@ -1,3 +1,5 @@
+using BrindleCalc;
+
 /// <summary>One entry of the registry of tutorials.</summary>
 public sealed record TutorialScript(TutorialType type, TutorialBase script);
 
