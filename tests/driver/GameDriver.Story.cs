@@ -26,13 +26,15 @@ public sealed partial class GameDriver
     public GameDriver ReadLine() => CompleteLine().TapBox().Frames(2);
 
     /// <summary>Waits for a stage story or a scenario, taps through all of it and answers its lines.</summary>
-    public List<string> ReadStory()
+    public List<string> ReadStory(Action<TextBase>? onEachLine = null)
     {
         List<string> lines = [];
         Until(() => IsStoryPlaying && OpenBox != null);
         while (IsStoryPlaying)
         {
+            CompleteLine();
             lines.Add(OpenBox!.useText);
+            onEachLine?.Invoke(OpenBox);
             ReadLine().Until(() => !IsStoryPlaying || OpenBox != null);
         }
 
