@@ -1,0 +1,7 @@
+// Provisional.
+public sealed class PuzzleSqaureManager : Singleton<PuzzleSqaureManager>
+{
+    public void BlockAll() { }
+
+    public void UnBlockAll() { }
+}
