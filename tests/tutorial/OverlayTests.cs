@@ -12,7 +12,7 @@ public sealed class OverlayTests : IDisposable
         ]}
         """;
 
-    readonly GameDriver game = GameDriver.Loaded(save => save.clearTutorials.Remove(Type), new GameSetup { Files = { ["Json/Tutorial/Sample"] = Lines } });
+    readonly GameDriver game = GameDriver.Loaded(save => save.tutorials = [], new GameSetup { Files = { ["Json/Tutorial/Sample"] = Lines } });
     readonly Sample script;
     Button real = null!;
     int realTaps;
@@ -46,7 +46,7 @@ public sealed class OverlayTests : IDisposable
 
         game.TapAt(real.Object.ScreenRect.Center).TapAt(real.Object.ScreenRect.Center).Frames(2);
         Assert.Equal(1, script.Jobs);
-        Assert.Contains(Type, game.Saved.clearTutorials);
+        Assert.Contains(Type, game.Saved.tutorials);
 
         realTaps = 0;
         game.Tap(real);
@@ -71,7 +71,7 @@ public sealed class OverlayTests : IDisposable
         Assert.Null(GameDriver.OpenBox);
         Assert.False(Overlay.standingCharacters[0].imgMain.Enabled);
         Assert.True(GameDriver.IsReachable(real));
-        Assert.Contains(Type, game.Saved.clearTutorials);
+        Assert.Contains(Type, game.Saved.tutorials);
     }
 
     [Fact]
