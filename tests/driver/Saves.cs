@@ -6,10 +6,11 @@ public static class Saves
     const int FirstStamina = 50;
     const int StoryCount = 55;
 
-    /// <summary>A new player with no holdings and every tutorial cleared.</summary>
+    /// <summary>A new player with no holdings, every tutorial cleared and every story seen.</summary>
     public static UserSaveData PastTheTutorials() => new()
     {
         tutorials = Enum.GetValues<TutorialType>(),
+        viewStories = [.. Enumerable.Range(0, StoryCount)],
         stamina = FirstStamina,
         dungeonTaxDatas = [.. Enumerable.Range(0, UserTaxManager.SlotCount).Select(_ => new UserDungeonTaxData())],
     };

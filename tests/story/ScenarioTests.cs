@@ -27,6 +27,7 @@ public sealed class ScenarioTests
     public void TheEndPanelLeadsToTheNextEntryForNothingOrBackToTheLobby()
     {
         using var game = Play(Last);
+        Scenes.Register(SceneNames.Battle, () => { });
         int stamina = game.State.stamina;
         game.SkipStory().Tap("Next").Until(() => game.Scene == SceneNames.Battle);
         var place = SceneDataManager.Instance;
@@ -109,6 +110,7 @@ public sealed class ScenarioTests
 
         using var game = Play(Shot(CameraPoint.ZoomInCharater), Shot(CameraPoint.ZoomInCharater, EnvironmentAction.ShakeBackgroundOnce), Shot(CameraPoint.CenterBase));
         HashSet<Vector3> places = [];
+        game.Frames();
         foreach (float size in new[] { 9, 9, 11.04f })
         {
             places.Clear();

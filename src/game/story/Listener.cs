@@ -2,5 +2,5 @@
 static class Listener
 {
     /// <summary>A face overlay is an opaque patch, so it must be given this together with its body.</summary>
-    public static readonly Color Shade = Color.Hex("#8379a6");
+    public static readonly Color Shade = Color.Hex("#948ab8");
 }

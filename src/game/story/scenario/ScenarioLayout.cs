@@ -5,8 +5,8 @@ static class ScenarioLayout
     const int EventOrder = -10;
     const int BlackLayerOrder = 10;
 
-    /// <summary>The speakers' feet are this many units below the screen, which keeps their heads clear of the buttons.</summary>
-    const float FeetDrop = 2.2f;
+    /// <summary>Leaves room for two speakers side by side, with their heads clear of the buttons.</summary>
+    const float SpeakerScale = 0.88f;
 
     public static void Build()
     {
@@ -56,7 +56,7 @@ static class ScenarioLayout
             controlCamera = Camera.Main,
             sprrBlackCharacterLayer = blackLayer,
             centerCameraPos = new Vector3(0, 0, Camera.DefaultDepth),
-            zoomInCameraPos = new Vector3(0, 1, Camera.DefaultDepth),
+            zoomInCameraPos = new Vector3(0, 1.8f, Camera.DefaultDepth),
         });
         stage.BringForward(0);
         return stage;
@@ -65,7 +65,7 @@ static class ScenarioLayout
     static StandingSprite Speaker(SceneObject root)
     {
         var speaker = StandingLayout.InWorld(root, order: 0);
-        speaker.sprr.Object.LocalPosition = new Vector3(0, -FeetDrop, 0);
+        speaker.sprr.Scaled(SpeakerScale);
         return speaker;
     }
 
