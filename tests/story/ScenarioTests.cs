@@ -18,7 +18,7 @@ public sealed class ScenarioTests
     public void ItPlaysByTapsInThePlayersLanguage(Langauge language, string word)
     {
         var setup = new GameSetup { Language = language }.WithScenario(Story, Line(), Line(), Line(line => line.dialogType = DialogType.CN), Last);
-        using var game = GameDriver.Loaded(setup: setup).ShowScenario(Story);
+        using var game = GameDriver.Loaded(save => save.viewStories = [], setup).ShowScenario(Story);
         Assert.Equal([$"{word} 0", $"{word} 1", $"{word} 2", $"{word} 3"], game.ReadStory());
         Assert.False(UserStageData.Instance.IsViewStory(Story));
     }
