@@ -39,6 +39,7 @@ static class ConsoleLayout
 
         view.Label(Style.Title.Left, TopLeft(48, 40).Size(700, 120), new Phrase("콘솔", "Console"));
         view.SymbolButton("close", Tone.Red, TopRight(40, 40), console.OnClose);
+        detail.Label(Style.Light.Left, TopLeft(160, 32).Size(600, 88), new Phrase("메시지와 스택 추적", "Message and stack trace"));
         detail.Button(Tone.Blue, TopRight(40, 16).Size(320, 120), new Phrase("복사", "Copy"), console.OnCopy);
         actions.Button(Tone.Red, Cell(278, 120), new Phrase("지우기", "Clear"), console.OnClear);
         actions.Button(Tone.Blue, Cell(278, 120), new Phrase("가짜 줄", "Fake line"), console.TestLog);
@@ -63,7 +64,7 @@ static class ConsoleLayout
 
     static Label SearchText(Button field)
     {
-        field.Icon("icons/symbol#question", Left(28).Size(56));
+        field.Icon("icons/search", Left(28).Size(56));
         var text = field.Clipping().Label(Style.Light.Sized(38).Left, Fill(100, 0, 28, 0));
         text.Wraps = false;
         return text;

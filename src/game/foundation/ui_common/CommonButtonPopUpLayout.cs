@@ -18,23 +18,24 @@ static class CommonButtonPopUpLayout
     static CommonButton Choice(Grid row, string name, Tone tone, Phrase caption)
     {
         var button = row.Button(tone, Cell(430, 150)).Named(name);
-        var price = Marked(button, "Currency/Dia_Item");
-        var advert = Marked(button, "icons/symbol#advert").Saying(new Phrase("광고 보기", "Watch ad"));
+
+        // The price comes in green or red, which needs a dark ground.
+        var tag = button.Solid(Palette.Dusk, Center(0, 8).Size(270, 92), cornerRadius: 46);
+        var price = Marked(tag.Row(Fill(), gap: 14), "Currency/Dia_Item");
+        var advert = Marked(button.Row(Widgets.ButtonFace, gap: 14), "icons/symbol#advert").Saying(new Phrase("광고 보기", "Watch ad"));
         return button.Add(new CommonButton
         {
             mainButton = button,
             objText = button.Face().Saying(caption).Object,
-            objDia = price.Object.Parent!,
+            objDia = tag.Object,
             txtDiaValue = price,
             objAds = advert.Object.Parent!,
         });
     }
 
-    /// <summary>An icon and a label, centred together on a button.</summary>
-    static Label Marked(Button button, string icon)
+    static Label Marked(Grid row, string icon)
     {
-        var row = button.Row(Widgets.ButtonFace, gap: 14);
-        row.Icon(icon, Cell(84, 84));
+        row.Icon(icon, Cell(78, 78));
         var label = row.Label(Style.Button, Cell(200, 84));
         label.FitsWidth = true;
         return label;
