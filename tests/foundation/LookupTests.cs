@@ -63,7 +63,10 @@ public sealed class LookupTests : IDisposable
         var formats = StringBuildManager.Instance;
         Assert.Equal(["00:00:59", "01:02:05", "23:59:59", "100:00:00"], new[] { 59, 3725, 86399, 360000 }.Select(formats.GetConvertHMSBySecond));
         Assert.Equal(("<color=#FF0000FF>3</color>/5", "<color=#FFFFFFFF>5</color>/5"), (formats.StockText(3, 5), formats.StockText(5, 5)));
-        Assert.Equal(("Stage 1", "2 - 1", "Clear stage 4-15"), (formats.ConvertStage(15), formats.ConvertChapterNStage(15), formats.ConverOpenQuest(59)));
+
+        int stage = ChapterDataManager.Instance.GetSceneIndex(chapter: 1, entry: 2);
+        Assert.Equal(("Stage 3", "2 - 3"), (formats.ConvertStage(stage), formats.ConvertChapterNStage(stage)));
+        Assert.Equal("Clear stage 2-3", formats.ConverOpenQuest(stage));
     }
 
     [Fact]
