@@ -1,7 +1,90 @@
-// Provisional.
-public sealed class UI_SettingCommon : Singleton<UI_SettingCommon>
+/// <summary>The settings popup: music, sound, language and the data reset.</summary>
+public sealed class UI_SettingCommon : Component
 {
-    public void OnUI() { }
+    public required SceneObject obj;
+    public required Image imgBGMOff, imgSFXOff;
+    public required Image imgBtnBGM, imgBtnSFX;
 
-    public void OffUI() { }
+    /// <summary>On, then off.</summary>
+    public required Sprite[] sprOnOff;
+
+    public required SceneObject objReset;
+
+    /// <summary>By language.</summary>
+    public required Label[] txtLangs;
+
+    static UserSettingManager Settings => UserSettingManager.Instance;
+
+    public void OnUI()
+    {
+        obj.SetActive(true);
+        SetUI();
+    }
+
+    public void OffUI() => obj.SetActive(false);
+
+    public void SetUI()
+    {
+        ShowSwitch(imgBtnBGM, imgBGMOff, Settings.onBGM);
+        ShowSwitch(imgBtnSFX, imgSFXOff, Settings.onSFX);
+        SetLangUI();
+    }
+
+    public void SetLangUI()
+    {
+        foreach (var (language, label) in txtLangs.Index())
+            label.Color = (Langauge)language == Settings.langauge ? Color.Green : Color.White;
+    }
+
+    public void OnClickBGM() => Flip(Settings.ChangeStateBGM);
+
+    public void OnClickSFX() => Flip(Settings.ChangeStageSFX);
+
+    public void OnClickLangaugeBtn(Langauge lang)
+    {
+        SoundBase.Instance.PlayButtonClick();
+        if (lang == Settings.langauge)
+            return;
+
+        Settings.langauge = lang;
+        SetUI();
+        StartRoutine(ChangeLangData());
+        UserDataManager.Instance.SaveSetting();
+    }
+
+    public void OnClickBackBtn()
+    {
+        SoundBase.Instance.PlayButtonClick();
+        OffUI();
+    }
+
+    public void OnClickResetCheck() => objReset.SetActive(true);
+
+    public void OnClickResetBack() => objReset.SetActive(false);
+
+    public void OnClickReset()
+    {
+        SoundBase.Instance.PlayButtonClick();
+        UserDataManager.Instance.ResetSaveData();
+        OffUI();
+        OnClickResetBack();
+        SceneMoveManager.Instance.MoveScenarioToLobby();
+    }
+
+    static IEnumerator<Wait> ChangeLangData()
+    {
+        LanguageController.Instance.LoadTextData();
+        yield return YieldCache.WaitForEndOfFrame;
+        MergeLobbyManager.Existing?.SetLobbyLangUI();
+    }
+
+    void Flip(Action change)
+    {
+        SoundBase.Instance.PlayButtonClick();
+        change();
+        SetUI();
+        UserDataManager.Instance.SaveSetting();
+    }
+
+    void ShowSwitch(Image button, Image offMark, bool isOn) => (button.Sprite, offMark.Enabled) = (sprOnOff[isOn ? 0 : 1], !isOn);
 }

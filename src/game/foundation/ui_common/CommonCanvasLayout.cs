@@ -11,7 +11,8 @@ static class CommonCanvasLayout
 
         var stamina = canvas.Hold(new StaminaUI());
 
-        var settings = canvas.Hold(new UI_SettingCommon());
+        var settings = SettingLayout.Build(canvas);
+        UserLevelLayout.Build(canvas);
 
         CommonButtonPopUpLayout.Build(canvas);
 
