@@ -15,7 +15,7 @@ public sealed class ScenarioTests
     [Theory]
     [InlineData(Langauge.EN, "Line")]
     [InlineData(Langauge.KR, "줄")]
-    public void ItPlaysByTapsInThePlayersLanguage(Langauge language, string word)
+    public void It_plays_by_taps_in_the_players_language(Langauge language, string word)
     {
         var setup = new GameSetup { Language = language }.WithScenario(Story, Line(), Line(), Line(line => line.dialogType = DialogType.CN), Last);
         using var game = GameDriver.Loaded(save => save.viewStories = [], setup).ShowScenario(Story);
@@ -24,7 +24,7 @@ public sealed class ScenarioTests
     }
 
     [Fact]
-    public void TheEndPanelLeadsToTheNextEntryForNothingOrBackToTheLobby()
+    public void The_end_panel_leads_to_the_next_entry_for_nothing_or_back_to_the_lobby()
     {
         using var game = Play(Last);
         Scenes.Register(SceneNames.Battle, () => { });
@@ -39,7 +39,7 @@ public sealed class ScenarioTests
     }
 
     [Fact]
-    public void AutoEndsEveryLineButTheLast()
+    public void Auto_ends_every_line_but_the_last()
     {
         using var game = Play(Line(), Line(), Last);
         game.Tap("auto").Seconds(5);
@@ -48,7 +48,7 @@ public sealed class ScenarioTests
     }
 
     [Fact]
-    public void SpeedFiveHurriesAFadeAndIsResetByTheNextScenario()
+    public void Speed_five_hurries_a_fade_and_is_reset_by_the_next_scenario()
     {
         using var game = Play(Line(line => line.envEndAction = EnvironmentAction.WhiteFadeOut), Last);
         game.Tap("fast").ReadLine().Seconds(0.2);
@@ -58,7 +58,7 @@ public sealed class ScenarioTests
     }
 
     [Fact]
-    public void ASkipInTheMiddleOfAFadeShowsTheLastLineUncovered()
+    public void A_skip_in_the_middle_of_a_fade_shows_the_last_line_uncovered()
     {
         using var game = Play(Line(line => line.envStartAction = EnvironmentAction.BlackFadeIn), Line(), Last);
         game.Tap("Skip").CompleteLine();
@@ -71,7 +71,7 @@ public sealed class ScenarioTests
     [InlineData(EnvironmentAction.BlackFadeOut, 0, 1)]
     [InlineData(EnvironmentAction.WhiteFadeIn, 1, 0)]
     [InlineData(EnvironmentAction.WhiteFadeOut, 1, 1)]
-    public void AFadeTakesASecondBeforeTheText(EnvironmentAction action, float brightness, float endAlpha)
+    public void A_fade_takes_a_second_before_the_text(EnvironmentAction action, float brightness, float endAlpha)
     {
         using var game = Play(Line(line => line.envStartAction = action));
         game.Seconds(0.5);
@@ -88,7 +88,7 @@ public sealed class ScenarioTests
     [InlineData(CharacterAction.LeftOut, -653, 0, 3)]
     [InlineData(CharacterAction.RightOut, 0, 653, 653)]
     [InlineData(CharacterAction.OffForce, -3, 3, 3)]
-    public void APairMovesToItsPlacesAndStaysForTheNextLine(CharacterAction action, float left, float right, float farthestRight)
+    public void A_pair_moves_to_its_places_and_stays_for_the_next_line(CharacterAction action, float left, float right, float farthestRight)
     {
         using var game = Play(Pair(action), Pair(CharacterAction.None, CharacterAction.OffForce), Pair(CharacterAction.None));
         var (first, second) = (Stage.standings[0], Stage.standings[1]);
@@ -103,7 +103,7 @@ public sealed class ScenarioTests
     }
 
     [Fact]
-    public void ThePicturesFillTheViewThroughZoomsAndShakes()
+    public void The_pictures_fill_the_view_through_zooms_and_shakes()
     {
         DialogData Shot(CameraPoint point, EnvironmentAction action = default) =>
             Line(line => (line.cameraPoint, line.cgType, line.envStartAction) = (point, CGType.Adel_Kalad_Kiss, action));
@@ -127,7 +127,7 @@ public sealed class ScenarioTests
     }
 
     [Fact]
-    public void OddLinesGoOnAndRunningOutOfLinesEndsTheStory()
+    public void Odd_lines_go_on_and_running_out_of_lines_ends_the_story()
     {
         using var game = Play(
             Line(line => line.dialogType = DialogType.None),
@@ -139,7 +139,7 @@ public sealed class ScenarioTests
     [InlineData("Dialog", null)]
     [InlineData("Dialog", """{"storyIndex": 7}""")]
     [InlineData("Text_EN", "{ broken")]
-    public void UnreadableFilesLeadToTheEndPanel(string file, string? content)
+    public void Unreadable_files_lead_to_the_end_panel(string file, string? content)
     {
         var setup = new GameSetup().WithScenario(Story, Last);
         setup.Files[$"Json/Story/Story_{Story}_{file}"] = content;

@@ -8,7 +8,7 @@ public sealed class StoryToolTests
     const string Split = "Resources/ParsStoryJson/";
 
     [Fact]
-    public void AnExportedScenarioLoadsBack()
+    public void An_exported_scenario_loads_back()
     {
         var line = Line(line => (line.standingCharacters, line.standingEmotion, line.speakerName) = ([CharacterType.Laham], [Emotion.Shy], CharacterName.None));
         using var game = Open(Developer(Langauge.KR).WithScenario(3, line));
@@ -24,7 +24,7 @@ public sealed class StoryToolTests
     }
 
     [Fact]
-    public void TheSplitterGathersEachStorysRowsIntoAFileThatLoads()
+    public void The_splitter_gathers_each_storys_rows_into_a_file_that_loads()
     {
         using var game = Open(Developer().WithTable("Story_All", new[] { Row("a"), Row("b"), Row("c", 1), Row("d"), Row("e", 2) }));
         game.Press(Key.P);
@@ -41,7 +41,7 @@ public sealed class StoryToolTests
     [InlineData("\"StoryGroup\":1", "\"StoryGroup\":2", 0)]
     [InlineData("\"StoryGroup\":1", "\"StoryGroup\":\"one\"", 0)]
     [InlineData("\"EN\":\"b\"", "\"FR\":\"b\"", 0)]
-    public void OneBadRowStopsTheWholeSplit(string cell, string replacement, int files)
+    public void One_bad_row_stops_the_whole_split(string cell, string replacement, int files)
     {
         const string Table = "Json/Story/Story_All";
         var setup = Developer().WithTable("Story_All", new[] { Row("a"), Row("b", 1) });
@@ -51,7 +51,7 @@ public sealed class StoryToolTests
     }
 
     [Fact]
-    public void APlayerHasNoneOfTheTools()
+    public void A_player_has_none_of_the_tools()
     {
         using var game = Open(new GameSetup().WithScenario(3, Line(), Line()).WithTable("Story_All", new[] { Row("a") }));
         game.ReadLine().Press(Key.P).Press(Key.Return).CompleteLine();

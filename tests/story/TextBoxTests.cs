@@ -10,7 +10,7 @@ public sealed class TextBoxTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void FortyCharactersTypeInASecondAndCanBeEndedAQuarterLater()
+    public void Forty_characters_type_in_a_second_and_can_be_ended_a_quarter_later()
     {
         var box = Show(Forty);
         game.Until(() => box.writeFlag).Seconds(0.5);
@@ -20,7 +20,7 @@ public sealed class TextBoxTests : IDisposable
     }
 
     [Fact]
-    public void OnlyATapAfterTheHoldEndsALine()
+    public void Only_a_tap_after_the_hold_ends_a_line()
     {
         var box = Show(Forty);
         game.Until(() => box.writeFlag).TapAt(default);
@@ -36,7 +36,7 @@ public sealed class TextBoxTests : IDisposable
     }
 
     [Fact]
-    public void AnEmptyLineGoesOn()
+    public void An_empty_line_goes_on()
     {
         Show("");
         game.ReadLine();
@@ -49,7 +49,7 @@ public sealed class TextBoxTests : IDisposable
     [InlineData(TutorialTextType.Narration, "a&b&c&d", 2)]
     [InlineData(TutorialTextType.Standing, "a", 0)]
     [InlineData(TutorialTextType.SD, "a&b", 1)]
-    public void TheBoxGrowsWithItsText(TutorialTextType type, string text, int steps)
+    public void The_box_grows_with_its_text(TutorialTextType type, string text, int steps)
     {
         var box = Show(text, type);
         game.Frames();

@@ -32,7 +32,7 @@ public sealed class OverlayTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AScriptRunsThroughItsLinesAndItsCopyButtonAndIsSaved()
+    public void A_script_runs_through_its_lines_and_its_copy_button_and_is_saved()
     {
         Overlay.StartTutorial(Type);
         Assert.True(game.CompleteLine().Shows("One"));
@@ -54,7 +54,7 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
-    public void TheRealControlTakesNoTapsWhileAScriptRuns()
+    public void The_real_control_takes_no_taps_while_a_script_runs()
     {
         Overlay.StartTutorial(Type);
         for (int frame = 0; frame < 300 && script.Jobs == 0; frame++)
@@ -64,7 +64,7 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
-    public void ASkipClearsTheOverlayAndRunsTheClosing()
+    public void A_skip_clears_the_overlay_and_runs_the_closing()
     {
         Overlay.StartTutorial(Type);
         game.Until(() => GameDriver.OpenBox is { writeFlag: true }).Tap("Skip");
@@ -75,7 +75,7 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
-    public void StartingAnUnregisteredTutorialOnlyStopsTheRunningOne()
+    public void Starting_an_unregistered_tutorial_only_stops_the_running_one()
     {
         Overlay.StartTutorial(Type);
         Overlay.StartTutorial(TutorialType.Key_Get);
@@ -83,7 +83,7 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
-    public void PortraitsStandAsAPairAloneOrNotAtAll()
+    public void Portraits_stand_as_a_pair_alone_or_not_at_all()
     {
         var (left, right) = (Overlay.standingCharacters[0], Overlay.standingCharacters[1]);
         Overlay.SetStanding([CharacterType.Pia], [true], [Emotion.Smile]);
@@ -100,7 +100,7 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
-    public void AFadeThatWasOvertakenStillCallsBackButLeavesTheScreenCovered()
+    public void A_fade_that_was_overtaken_still_calls_back_but_leaves_the_screen_covered()
     {
         int calls = 0;
         Overlay.FadeOut(Color.White, 0.3f, () => calls++);

@@ -12,6 +12,7 @@ public sealed partial class ContentCheck
         check => check.Stages(),
         check => check.Jobs(),
         check => check.PlayerLevels(),
+        check => check.Stories(),
     ];
 
     readonly List<string> problems = [];

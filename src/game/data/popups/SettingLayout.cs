@@ -41,6 +41,7 @@ static class SettingLayout
         popup.Panel.Button(Tone.Yellow, BottomRight(64, 116).Size(444, 132), TextType.Back_Return, settings.OnClickBackBtn);
         popup.Panel.Label(Style.Note, BottomBand(44, 56, sides: 80), $"Towerwake {Platform.Current.Device.AppVersion}");
         Confirmation(confirmation, settings);
+        TutorialTesterLayout.Build(popup.Root);
         return settings;
     }
 

@@ -6,7 +6,7 @@ static class TutorialTesterLayout
         if (!Platform.Current.Settings.DevTools)
             return;
 
-        var row = settings.Row(TopBand(40, 120), gap: 8);
+        var row = settings.Row(TopBand(280, 120), gap: 8);
         var tester = row.Add(new TutorialTester { storyInput = row.Panel(Surface.Pill, Cell(200, 100)).Label(Style.Outlined, Fill(16)) });
         row.Button(Tone.Yellow, Cell(232, 120), new Phrase("이야기", "Story"), tester.OnClickStoryInput);
         row.Button(Tone.Grey, Cell(232, 120), new Phrase("열쇠", "Key"), TutorialTester.OnClickTutorial_GetKey);
