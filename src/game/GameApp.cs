@@ -9,7 +9,7 @@ public static class GameApp
         Runtime.Start(seed);
         Scenes.Register(SceneNames.Splash, SplashLayout.Build);
         Scenes.Register(SceneNames.Title, TitleLayout.Build);
-        Scenes.Register(SceneNames.Lobby, () => new SceneObject("Music").Add(new BGMChanger { isLobby = true })); // Provisional.
+        Scenes.Register(SceneNames.Lobby, LobbyLayout.Build);
         Scenes.Register(SceneNames.Story, ScenarioLayout.Build);
         Scenes.Load(SceneNames.Splash);
     }

@@ -1,4 +1,4 @@
-// Provisional.
+/// <summary>A panel of the lobby that is shown and hidden as a whole.</summary>
 public interface PopUpInterface
 {
     void OnUI();

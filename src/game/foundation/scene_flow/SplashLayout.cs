@@ -40,6 +40,7 @@ static class SplashLayout
         holder.Hold(new SoundBGM { audio = holder.Hold(new SoundSource()) });
         holder.Hold(new BackButtonManager());
         DataLayout.Build(holder);
+        holder.Hold(new TutorialChecker());
 
         holder.Hold(new InAppUpdate());
         holder.Hold(new TrackingConsentMgr());

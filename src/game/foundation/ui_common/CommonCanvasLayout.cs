@@ -7,16 +7,16 @@ static class CommonCanvasLayout
         ScreenAnchorsLayout.Build(overlay);
         var canvas = overlay.Box("SafeArea", Fill());
 
-        var lobbyCoin = canvas.Box("LobbyCoin", TopLeft(620, 80));
+        var lobbyCoin = canvas.Box("LobbyCoin", HubLayout.CoinIcon);
 
-        var stamina = canvas.Hold(new StaminaUI());
+        var stamina = StaminaLayout.Widget(canvas);
 
         var settings = SettingLayout.Build(canvas);
         UserLevelLayout.Build(canvas);
 
         CommonButtonPopUpLayout.Build(canvas);
 
-        var staminaLack = canvas.Hold(new UI_StaminaLack());
+        var staminaLack = StaminaLayout.LackPopup(canvas);
 
         var chestReward = ChestRewardLayout.Build(canvas);
         var itemGet = ItemGetLayout.Build(canvas);
