@@ -23,8 +23,8 @@ static class AnyPlayer
         })
         .Where(entry => entry.hasCharacter).ToArray());
 
-    static readonly Gen<UserDungeonTaxData> Job =
-        Gen.Select(Gen.Int[0, 4], MomentOrNone, (level, start) => new UserDungeonTaxData { level = level, isActive = start != "", startTime = start });
+    static readonly Gen<UserDungeonTaxData> Job = Gen.Select(Gen.Int[0, 4], MomentOrNone, (level, start) =>
+        new UserDungeonTaxData { level = level, isActive = start != "", startTime = start });
 
     /// <summary>Players on the same day as a running game, with its daily offer.</summary>
     public static Gen<UserSaveData> On(UserSaveData today) =>

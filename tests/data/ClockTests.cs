@@ -50,7 +50,8 @@ public class ClockTests
         using var game = GameDriver.Loaded();
         var start = Time.ParseDateTime("2030-01-31T23:00:05.75+09:00");
         var end = start.AddSeconds(90_000.9);
-        Assert.Equal((90_000, 0, -90_000), (Time.DiffTimeSecond(start, end), Time.DiffTimeSecond(end, start), Time.DiffTimeSecondCanMinus(end, start)));
+        Assert.Equal((90_000, 0), (Time.DiffTimeSecond(start, end), Time.DiffTimeSecond(end, start)));
+        Assert.Equal(-90_000, Time.DiffTimeSecondCanMinus(end, start));
     }
 
     /// <summary>Answers one HTTPS request with each reply in turn; null hangs up before the handshake.</summary>

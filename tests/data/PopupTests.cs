@@ -9,7 +9,8 @@ public class PopupTests
         using var game = GameDriver.InLobby(save => (save.userLevel, save.exp) = (1, 125), setup);
         var panel = UserLevelCanvase.Instance;
         panel.OnLevelCanvas();
-        Assert.Equal(("2", "XP 125/250", "+103% Attack", 0.5f), (panel.txtLevel.Text, panel.txtEXP.Text, panel.txtATKBonus.Text, panel.imgExpBar.Fill));
+        Assert.Equal(("2", "XP 125/250", "+103% Attack", 0.5f),
+            (panel.txtLevel.Text, panel.txtEXP.Text, panel.txtATKBonus.Text, panel.imgExpBar.Fill));
         game.Tap("close");
         Assert.False(panel.objLevelData.IsActive);
     }

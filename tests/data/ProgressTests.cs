@@ -13,7 +13,8 @@ public class ProgressTests
     {
         using var game = GameDriver.Loaded();
         Currency.AddCurrencyByDungeonReward("T5_1/R3_2/D0_29/R1_4/R3_5/X0_8".Split('/').Select(JsonLoader.ParsItem));
-        Assert.Equal([false, true, false, false, true], "D0_30/D0_29/U0_1/R1_5/R1_4".Split('/').Select(code => Currency.UseCurrency(JsonLoader.ParsItem(code))));
+        Assert.Equal([false, true, false, false, true],
+            "D0_30/D0_29/U0_1/R1_5/R1_4".Split('/').Select(code => Currency.UseCurrency(JsonLoader.ParsItem(code))));
         Assert.Equal(["0 DungeonResource 1", "7 DungeonResource 3", "1 UnitToken 5"], Currency.userItems.Select(item => $"{item}"));
         Assert.Equal((0, 8), (Currency.DIA, Currency.EXP));
     }
@@ -52,7 +53,8 @@ public class ProgressTests
 
         PlayerBattleData[] members = [new(), new(), new(), new(), new()];
         PlayerCharacterDataManager.Instance.SetInitBattleData(members, isOpenTutorial: false);
-        Assert.Equal([(Kalad, 31), (Bell, 32), (Adel, 0), (Pia, 4), (Lisian, 7)], members.Select(member => (member.character, member.spriteGroupIndex)));
+        Assert.Equal([(Kalad, 31), (Bell, 32), (Adel, 0), (Pia, 4), (Lisian, 7)],
+            members.Select(member => (member.character, member.spriteGroupIndex)));
         Assert.All(members, member => Assert.True(member is { isAllive: true, maxSkillGage: 4, curHP: > 0 }));
     }
 

@@ -37,7 +37,8 @@ public class SaveTests
     public void Ten_restarts_change_no_holding()
     {
         using var game = GameDriver.Loaded(Saves.Advanced);
-        string Holdings() => JsonSerializer.Serialize(new object[] { game.State.userItems, game.State.useCharacterDatas, game.State.coin }, EveryField);
+        string Holdings() =>
+            JsonSerializer.Serialize(new object[] { game.State.userItems, game.State.useCharacterDatas, game.State.coin }, EveryField);
         string before = Holdings();
         for (int restart = 0; restart < 10; restart++)
             game.Relaunch(TimeSpan.FromHours(5)).UntilLoaded();
@@ -91,7 +92,8 @@ public class SaveTests
 
         byte[] bytes = [.. Enumerable.Range(0, 30_000).Select(index => (byte)index)];
         record.SaveByte(bytes);
-        Assert.Equal((3, 200_000, 199_999), (game.Store.GetInt("Testsize"), game.Store.GetString("Test0").Length, game.Store.GetString("Test1").Length));
+        Assert.Equal((3, 200_000, 199_999),
+            (game.Store.GetInt("Testsize"), game.Store.GetString("Test0").Length, game.Store.GetString("Test1").Length));
         Assert.Equal(bytes, record.LoadBytes());
         Assert.Equal([200_000, 0], StoredRecord.Cut(new StringBuilder().Append('x', 200_000)).Select(chunk => chunk.Length));
     }

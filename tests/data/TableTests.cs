@@ -47,10 +47,12 @@ public class TableTests
     [Fact]
     public void Chapter_queries_take_a_story_for_the_stage_of_its_number()
     {
-        var setup = new GameSetup().WithCells("Stage/ChapterData", 0, ("StageData", "S0/P0~2/P9~4/P3")).WithCells("Stage/ChapterData", 1, ("StageData", "S1/P4~7"));
+        var setup = new GameSetup().WithCells("Stage/ChapterData", 0, ("StageData", "S0/P0~2/P9~4/P3"))
+            .WithCells("Stage/ChapterData", 1, ("StageData", "S1/P4~7"));
         using var game = GameDriver.Loaded(save => save.Cleared(4, stars: 2), setup);
         var table = ChapterDataManager.Instance;
-        Assert.Equal(["Story 0", "Puzzle 0", "Puzzle 1", "Puzzle 2", "Puzzle 3"], table.chapterDatas[0].scene.Select(entry => $"{entry.scene} {entry.index}"));
+        Assert.Equal(["Story 0", "Puzzle 0", "Puzzle 1", "Puzzle 2", "Puzzle 3"],
+            table.chapterDatas[0].scene.Select(entry => $"{entry.scene} {entry.index}"));
         Assert.Equal((10, true, false), (table.GetCurrentChapterStar(0), table.GetChapterClear(0), table.GetChapterClear(1)));
         Assert.Equal([(0, 1), (1, -1), (1, 2), (-1, -1)], new[] { 0, 2, 5, 8 }.Select(stage =>
             (table.ConvertChapterByStageIndex(stage), table.ConvertInStageByStageIndex(stage))));
@@ -59,7 +61,8 @@ public class TableTests
     [Fact]
     public void A_job_follows_its_saved_level()
     {
-        var setup = new GameSetup().WithCells("Quest/QuestData", 2, ("Open", 5), ("Reward", "1/2/3/4/5"), ("UpgradeItem", "3/7"), ("Upgrade", "1/2|3/4|5/6|7/8"));
+        var setup = new GameSetup().WithCells("Quest/QuestData", 2,
+            ("Open", 5), ("Reward", "1/2/3/4/5"), ("UpgradeItem", "3/7"), ("Upgrade", "1/2|3/4|5/6|7/8"));
         using var game = GameDriver.Loaded(save => save.Cleared(5).dungeonTaxDatas[2].level = 3, setup);
         var jobs = DungeonTaxManager.Instance;
         Assert.Equal(["3 DungeonUpgrade 3", "4 DungeonUpgrade 7"], jobs.GetNeedUpgradeItems(2, 1).Select(item => $"{item}"));

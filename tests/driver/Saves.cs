@@ -46,7 +46,8 @@ public static class Saves
 
     public static UserSaveData Owning(this UserSaveData save, PlayableCharacter character, int level = 0)
     {
-        save.useCharacterDatas = [.. save.useCharacterDatas, new UserCharacterData { character = character, hasCharacter = true, currentLevel = level }];
+        save.useCharacterDatas =
+            [.. save.useCharacterDatas, new UserCharacterData { character = character, hasCharacter = true, currentLevel = level }];
         return save;
     }
 

@@ -11,9 +11,11 @@ public sealed partial class ContentCheck
     void Battlers()
     {
         var buffs = PuzzleBattleBuffDebufManager.Instance.buffDebuffDatas;
-        Require(buffs.Select(buff => buff.type).SequenceEqual(Enum.GetValues<BuffDebuff>().Where(kind => kind >= 0)), "BuffData", "must list every kind in order");
+        Require(buffs.Select(buff => buff.type).SequenceEqual(Enum.GetValues<BuffDebuff>().Where(kind => kind >= 0)),
+            "BuffData", "must list every kind in order");
         Require(buffs.All(buff => buff.duraiton > 0), "BuffData", "a buff has no duration");
-        Require(EnemySkillRows is [{ skillType: SkillActionType.Attack, skillEffect: 0, skillCondition: 0 }, ..], "enemy skill 0", "must be a plain attack");
+        Require(EnemySkillRows is [{ skillType: SkillActionType.Attack, skillEffect: 0, skillCondition: 0 }, ..],
+            "enemy skill 0", "must be a plain attack");
 
         foreach (var (row, skill) in PuzzleBattleSkillDataManager.Instance.skillDatas.Index())
             PlayerSkill($"player skill {row}", row, skill);

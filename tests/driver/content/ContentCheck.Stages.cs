@@ -19,7 +19,8 @@ public sealed partial class ContentCheck
         var chapters = ChapterDataManager.Instance.chapterDatas;
         var stages = chapters.SelectMany(chapter => chapter.scene).Where(entry => entry.scene == SceneType.Puzzle).Select(entry => entry.index);
         Require(stages.SequenceEqual(Enumerable.Range(0, StageRows.Count)), "ChapterData", "must list every stage once, in order");
-        Require(chapters.SkipLast(1).Select(chapter => chapter.scene[^1].index).SequenceEqual(Gates), "ChapterData", "chapters must end at stages 9, 21 and 36");
+        Require(chapters.SkipLast(1).Select(chapter => chapter.scene[^1].index).SequenceEqual(Gates),
+            "ChapterData", "chapters must end at stages 9, 21 and 36");
         foreach (var (number, chapter) in chapters.Index())
         {
             string where = $"chapter {number}";
@@ -50,7 +51,8 @@ public sealed partial class ContentCheck
         Fight(Lessons, lesson);
         Require(lesson is { startStory: StageData.NoStory, clearStory: StageData.NoStory }, Lessons, "may have no story");
         Require(lesson.waveEnemys is [var first, ..] && first.value.Count(row => row >= 0) >= 2, Lessons, "needs two enemies to choose between");
-        var effects = EnemiesOf(lesson).SelectMany(enemy => enemy.useSkillIndexes).Select(skill => EnemySkillRows.ElementAtOrDefault(skill)?.skillEffect ?? 0);
+        var effects = EnemiesOf(lesson).SelectMany(enemy => enemy.useSkillIndexes)
+            .Select(skill => EnemySkillRows.ElementAtOrDefault(skill)?.skillEffect ?? 0);
         Require(!effects.Any(effect => IsObstacle(effect) || effect == EnemySkillEffect.TargetStun), Lessons, "may have no obstacles and no stun");
     }
 
@@ -65,13 +67,15 @@ public sealed partial class ContentCheck
 
         Require(stage.startTurns.Concat(stage.powerRate).All(cell => cell.value.Length == EnemySlots && cell.value.Min() >= 1),
             where, "every start turn and power needs three positive numbers");
-        Require(stage.starTargetMove.Count == UserStageData.MaxStars && Ascends(stage.starTargetMove.Select(moves => -moves)), where, "needs three descending move limits");
+        Require(stage.starTargetMove.Count == UserStageData.MaxStars && Ascends(stage.starTargetMove.Select(moves => -moves)),
+            where, "needs three descending move limits");
         Picture(where, "Battle_Background/" + StringBuildManager.Instance.GetBattleBackgroundName(stage.backgroundIndex, stage.hasBoss));
     }
 
     void Rewards(string where, StageData stage)
     {
-        Require(stage.stashRandomRates.All(star => star.randomRates is [>= 0, >= 0, >= 0] && star.randomRates.Sum() > 0), where, "each star needs three chest weights");
+        Require(stage.stashRandomRates.All(star => star.randomRates is [>= 0, >= 0, >= 0] && star.randomRates.Sum() > 0),
+            where, "each star needs three chest weights");
         Require(BoxItems(stage).All(item => item.type != UserItemType.UnitToken), where, "tokens may not come in boxes");
         Items(where, [.. stage.dungeonRewards, .. stage.dropRewards]);
         Items(where, [.. BoxItems(stage), stage.mainItem], allowRandomElement: true);

@@ -5,7 +5,7 @@ public sealed class PuzzleEnemyData : Singleton<PuzzleEnemyData>
 
     public void LoadEnemyDatas() => enemyDatas = JsonLoader.Instance.LoadEnemyDatas();
 
-    /// <summary>Fills a wave's slot from a row, or empties it for a negative one. <paramref name="stageEnemyIndex"/> is the previous enemy's.</summary>
+    /// <summary>Fills a wave's slot from a row, or empties it for a negative one. The stage index given is the previous enemy's.</summary>
     public void SetEnemyDataToUseData(EnemyBattleData data, int enemyIndex, int stageEnemyIndex)
     {
         data.isUsed = data.isAllive = enemyIndex >= 0;

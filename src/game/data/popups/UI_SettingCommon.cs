@@ -58,16 +58,24 @@ public sealed class UI_SettingCommon : Component
         OffUI();
     }
 
-    public void OnClickResetCheck() => objReset.SetActive(true);
+    public void OnClickResetCheck()
+    {
+        SoundBase.Instance.PlayButtonClick();
+        objReset.SetActive(true);
+    }
 
-    public void OnClickResetBack() => objReset.SetActive(false);
+    public void OnClickResetBack()
+    {
+        SoundBase.Instance.PlayButtonClick();
+        objReset.SetActive(false);
+    }
 
     public void OnClickReset()
     {
         SoundBase.Instance.PlayButtonClick();
         UserDataManager.Instance.ResetSaveData();
         OffUI();
-        OnClickResetBack();
+        objReset.SetActive(false);
         SceneMoveManager.Instance.MoveScenarioToLobby();
     }
 

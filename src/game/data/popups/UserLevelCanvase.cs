@@ -34,7 +34,11 @@ public sealed class UserLevelCanvase : SingletonUIBase<UserLevelCanvase>
         txtATKBonus.Text = AttackAt(level);
     }
 
-    public void OnClickOffLevelData() => objLevelData.SetActive(false);
+    public void OnClickOffLevelData()
+    {
+        SoundBase.Instance.PlayButtonClick();
+        objLevelData.SetActive(false);
+    }
 
     public void OnLevelUp(int fromLevel, int toLevel)
     {

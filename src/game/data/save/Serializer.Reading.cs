@@ -25,7 +25,7 @@ public static partial class Serializer
         userItems = save.GetObjects("userItems", ReadItem),
         useCharacterPos = save.GetObjects("useCharacterPos", ReadEnum<PlayableCharacter>),
         useCharacterDatas = save.GetObjects("useCharacterDatas", ReadCharacter),
-        clearStages = save.GetObjects("clearStages", entry => new ClearStageData { stageIndex = entry.GetInt32("stageIndex"), star = entry.GetInt32("star") }),
+        clearStages = save.GetObjects("clearStages", ReadClear),
         immStageDatas = save.GetObjects("immStageDatas", timer => new ImmStageData(timer.GetInt32("stageIndex"), timer.GetMoment("startTime"))),
         viewStories = save.GetArray<int>("viewStories"),
         dungeonTaxDatas = save.GetObjects("dungeonTaxDatas", ReadJob),
@@ -65,6 +65,8 @@ public static partial class Serializer
         hasCharacter = entry.GetBoolean("hasCharacter"),
         currentLevel = entry.GetInt32("currentLevel"),
     };
+
+    static ClearStageData ReadClear(ClassRecord entry) => new() { stageIndex = entry.GetInt32("stageIndex"), star = entry.GetInt32("star") };
 
     static UserDungeonTaxData ReadJob(ClassRecord job) =>
         new() { level = job.GetInt32("level"), isActive = job.GetBoolean("isActive"), startTime = job.GetMoment("startTime") };

@@ -30,7 +30,8 @@ public static partial class Serializer
         ("dailySeed", save.dailySeed),
         ("buyDaily", save.buyDaily),
         ("tutorials", Enumerators(save.tutorials)),
-        ("dailyItems", Objects(save.dailyItems, offer => [("priceType", Enumerator(offer.priceType)), ("price", offer.price), ("items", List(offer.items))])),
+        ("dailyItems", Objects(save.dailyItems, offer =>
+            [("priceType", Enumerator(offer.priceType)), ("price", offer.price), ("items", List(offer.items))])),
         ("hasADBlock", save.hasADBlock),
         ("lobbyGiftTimer", save.lobbyGiftTimer),
         ("getAdReward", save.getAdReward)));

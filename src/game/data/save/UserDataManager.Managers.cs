@@ -1,7 +1,7 @@
 public sealed partial class UserDataManager
 {
     /// <summary>The level-up materials that a token is worth once its character is owned.</summary>
-    public const int MaterialsForToken = 3;
+    const int MaterialsForToken = 3;
 
     /// <summary>A new game's state in every manager.</summary>
     public void InitData()
@@ -21,7 +21,8 @@ public sealed partial class UserDataManager
     /// <summary>The player record of this moment.</summary>
     public UserSaveData CollectUserData()
     {
-        var (currency, stages, stamina, shop) = (UserCurrencyManager.Instance, UserStageData.Instance, UserStaminaManager.Instance, UserShopManager.Instance);
+        var (currency, stages) = (UserCurrencyManager.Instance, UserStageData.Instance);
+        var (stamina, shop) = (UserStaminaManager.Instance, UserShopManager.Instance);
         return new UserSaveData
         {
             userLevel = UserLevelManager.Instance.UserLevel,
@@ -74,7 +75,8 @@ public sealed partial class UserDataManager
     /// <summary>Turns the tokens of owned characters into their level-up materials, in place. False when there are none.</summary>
     public static bool ConvertOwnedTokens(IEnumerable<UserItemData> items)
     {
-        var tokens = items.Where(item => item.type == UserItemType.UnitToken && UserCharacterDataManager.Instance.HasCharacter((PlayableCharacter)item.index)).ToList();
+        var characters = UserCharacterDataManager.Instance;
+        var tokens = items.Where(item => item.type == UserItemType.UnitToken && characters.HasCharacter((PlayableCharacter)item.index)).ToList();
         foreach (var token in tokens)
             (token.type, token.value) = (UserItemType.UnitUpgrade, token.value * MaterialsForToken);
 

@@ -1,4 +1,4 @@
-/// <summary>The player record. Its fields' names, order and types are the stored format; moments are <see cref="TimeManager.ToText"/> texts or "".</summary>
+/// <summary>The player record. Its fields' names, order and types are the stored format. A moment that never was is "".</summary>
 public sealed class UserSaveData
 {
     public int userLevel;

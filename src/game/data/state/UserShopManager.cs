@@ -78,7 +78,8 @@ public sealed class UserShopManager : Singleton<UserShopManager>
     public void SetDailyItemDetailIndex()
     {
         var random = new Random(dailySeed);
-        foreach (var item in dailyItems.SelectMany(offer => offer.items).Where(item => item.type is UserItemType.UnitToken or UserItemType.UnitUpgrade))
+        var items = dailyItems.SelectMany(offer => offer.items);
+        foreach (var item in items.Where(item => item.type is UserItemType.UnitToken or UserItemType.UnitUpgrade))
             item.index = random.Next(0, PlayerCharacterDataManager.CHARACTER_COUNT);
     }
 

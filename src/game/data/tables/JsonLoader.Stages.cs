@@ -6,7 +6,9 @@ public sealed partial class JsonLoader
     public List<StageData> LoadAllStageData() => LoadJson("Stage/AllStageData").ConvertAll(ConvertStageData);
 
     public StageData LoadTutorialStage() =>
-        LoadJson("Stage/TutorialStage") is [var row] ? ConvertStageData(row) : throw new TableException("Stage/TutorialStage", "it must have one row");
+        LoadJson("Stage/TutorialStage") is [var row]
+            ? ConvertStageData(row)
+            : throw new TableException("Stage/TutorialStage", "it must have one row");
 
     public List<ChapterData> LoadChapterData() => LoadJson("Stage/ChapterData").ConvertAll(row =>
         new ChapterData(row.Int("NeedStar"), [.. row.Parts("StageData", token => ConvertEntries(row.Position, token)).SelectMany(run => run)]));
@@ -47,7 +49,8 @@ public sealed partial class JsonLoader
         return stage;
     }
 
-    static List<T> Numbered<T>(string prefix, int count, Func<string, T> read) => [.. Enumerable.Range(1, count).Select(number => read($"{prefix}{number}"))];
+    static List<T> Numbered<T>(string prefix, int count, Func<string, T> read) =>
+        [.. Enumerable.Range(1, count).Select(number => read($"{prefix}{number}"))];
 
     /// <summary>S3 is a story, P3 a stage and P3~7 a run of stages.</summary>
     static SceneData[] ConvertEntries(int chapter, string token)
@@ -76,8 +79,9 @@ public sealed partial class JsonLoader
     static ItemContainer ConvertUpgrade(int[] kinds, string level)
     {
         string[] amounts = GetParseString(level);
-        return amounts.Length < kinds.Length
-            ? throw new FormatException("Every kind of material needs an amount.")
-            : new ItemContainer { items = [.. kinds.Zip(amounts, (kind, amount) => new UserItemData(UserItemType.DungeonUpgrade, kind, GetInt(amount)))] };
+        if (amounts.Length < kinds.Length)
+            throw new FormatException("Every kind of material needs an amount.");
+
+        return new() { items = [.. kinds.Zip(amounts, (kind, amount) => new UserItemData(UserItemType.DungeonUpgrade, kind, GetInt(amount)))] };
     }
 }

@@ -16,20 +16,16 @@ public sealed partial class JsonLoader
 
     static TutorialLog ConvertStoryLine(TableRow row)
     {
-        CharacterType[] pictures = [(CharacterType)row.Int("Standing_Left"), (CharacterType)row.Int("Standing_Right")];
-        Emotion[] emotions = [(Emotion)row.Int("LeftEmotion"), (Emotion)row.Int("RightEmotion")];
-        bool leftFront = row.Bool("LeftFront");
-        bool[] inFront = [leftFront, !leftFront];
-        int shown = pictures.TakeWhile(picture => picture != CharacterType.None).Count();
-        return new TutorialLog
+        var line = new TutorialLog
         {
-            characterType = pictures[..shown],
-            frontCharcter = inFront[..shown],
-            characterEmotion = emotions[..shown],
             textType = (TutorialTextType)row.Int("TextType"),
             name = (CharacterName)row.Int("TextName"),
             sdType = (CharacterType)row.Int("TextFace"),
             dialog = row.Text(UserSettingManager.Instance.langauge == Langauge.KR ? "KR" : "EN"),
         };
+        line.SetPortraits(
+            (CharacterType)row.Int("Standing_Left"), (Emotion)row.Int("LeftEmotion"),
+            (CharacterType)row.Int("Standing_Right"), (Emotion)row.Int("RightEmotion"), row.Bool("LeftFront"));
+        return line;
     }
 }

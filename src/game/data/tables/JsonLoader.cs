@@ -34,8 +34,9 @@ public sealed partial class JsonLoader : Singleton<JsonLoader>
         if (rows.ValueKind != JsonValueKind.Array)
             throw new TableException(path, "the file is not a list of rows");
 
-        return [.. rows.EnumerateArray().Select((row, position) =>
-            row.ValueKind == JsonValueKind.Object ? new TableRow(path, position, row) : throw new TableException(path, $"row {position} has no keys"))];
+        return [.. rows.EnumerateArray().Select((row, position) => row.ValueKind == JsonValueKind.Object
+            ? new TableRow(path, position, row)
+            : throw new TableException(path, $"row {position} has no keys"))];
     }
 
     public static int GetInt(string? text) => Convert.ToInt32(text, CultureInfo.InvariantCulture);

@@ -11,8 +11,8 @@ public sealed class LevelDataManager : Singleton<LevelDataManager>
 
     public void InitData() => LoadData();
 
-    public void LoadData() =>
-        userLevelDatas = JsonLoader.LoadJson("Common/UserLevelData").ConvertAll(row => new UserLevelData(row.Int("EXP"), row.Int("ATK"), row.Int("STAMINA")));
+    public void LoadData() => userLevelDatas = JsonLoader.LoadJson("Common/UserLevelData").ConvertAll(row =>
+        new UserLevelData(row.Int("EXP"), row.Int("ATK"), row.Int("STAMINA")));
 
     public int GetExp(int level) => userLevelDatas[level].EXP;
 
