@@ -10,7 +10,8 @@ public sealed partial class ContentCheck
     /// <summary>The player's level after one clear of each stage up to this one.</summary>
     static int LevelAfter(int stage)
     {
-        int exp = StageRows.Take(stage + 1).SelectMany(row => row.dungeonRewards).Where(item => item.type == UserItemType.EXP).Sum(item => item.value);
+        int exp = StageRows.Take(stage + 1).SelectMany(row => row.dungeonRewards)
+            .Where(item => item.type == UserItemType.EXP).Sum(item => item.value);
         UserLevelManager.Instance.CheckLevelUp(out int level, 0, 0, exp);
         return level;
     }

@@ -28,7 +28,8 @@ public sealed partial class ContentCheck
             Require(chapter.needStar <= first * UserStageData.MaxStars, where, "needs more stars than there are before it");
 
             // Story entries are also looked up as stages, which is harmless only in this one form.
-            Require(chapter.scene.Index().All(entry => entry.Item.scene == SceneType.Puzzle || (number > 0 && entry.Index == 0 && entry.Item.index == first)),
+            var stories = chapter.scene.Index().Where(entry => entry.Item.scene == SceneType.Story);
+            Require(stories.All(story => number > 0 && story.Index == 0 && story.Item.index == first),
                 where, "a story may only open a later chapter, numbered as its first stage");
         }
     }

@@ -65,8 +65,8 @@ static class SettingLayout
         popup.Title().Saying(TextType.Data_Reset);
         popup.Panel.Icon("icons/symbol#warning", Top(112).Size(140)).Tinted(Palette.Yellow).Pulsing();
         popup.Panel.Label(Style.Body, Fill(72, 264, 72, 216), new Phrase(
-            "동료와 아이템, 진행 상황이 모두 사라지며 되돌릴 수 없습니다. 처음부터 다시 시작할까요?",
-            "Your companions, items and progress will be gone for good. Start again from the beginning?"));
+            "동료와 아이템, 진행 상황이 모두 사라지며 되돌릴 수 없습니다.\n처음부터 다시 시작할까요?",
+            "Your companions, items and progress will be gone for good.\nStart again from the beginning?"));
         popup.Panel.Button(Tone.Blue, BottomLeft(64, 64).Size(414, 132), new Phrase("취소", "Cancel"), settings.OnClickResetBack);
         popup.Panel.Button(Tone.Red, BottomRight(64, 64).Size(414, 132), new Phrase("모두 지우기", "Erase All"), settings.OnClickReset);
     }
