@@ -117,7 +117,8 @@ public sealed class ConsoleTests : IDisposable
     [InlineData(-10, 36, false)]
     [InlineData(10, 25, false)]
     public void An_O_must_be_long_and_counter_clockwise(int turn, int points, bool opens) => Assert.Equal(opens, Draw(
-        IngameLogUI.ViewOpenState.OPEN_GESTURE_O, [.. Enumerable.Range(0, points).Select(i => Screen.Rect.Center + 300 * Maths.Direction(i * turn))]));
+        IngameLogUI.ViewOpenState.OPEN_GESTURE_O,
+        [.. Enumerable.Range(0, points).Select(i => Screen.Rect.Center + 300 * Maths.Direction(i * turn))]));
 
     bool Draw(IngameLogUI.ViewOpenState gesture, Vector2[] stroke)
     {

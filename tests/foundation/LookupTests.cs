@@ -34,7 +34,8 @@ public sealed class LookupTests : IDisposable
     [InlineData(UserItemType.UnitEvolution, 5, "Star Crest", "EVO_5")]
     public void Every_item_has_a_name_and_an_icon_of_its_own(UserItemType type, int count, string lastName, string lastIcon)
     {
-        var items = Enumerable.Range(0, count).Select(i => (Name: Texts.GetItemName(type, i), Icon: ResourceManager.Instance.GetItemSprite(type, i)!.Name));
+        var items = Enumerable.Range(0, count)
+            .Select(i => (Name: Texts.GetItemName(type, i), Icon: ResourceManager.Instance.GetItemSprite(type, i)!.Name));
         Assert.Distinct(items.Select(item => item.Name));
         Assert.Equal((lastName, lastIcon), items.Last());
     }
@@ -94,6 +95,6 @@ public sealed class LookupTests : IDisposable
         var figures = SDSpriteManager.Instance;
         Assert.Equal(("adel#walk-1", "adel#idle"), (figures.GetWalks(0, 1).Name, figures.GetWalks(0, 2).Name));
         Assert.Equal(("unknown#fallen", "unknown#idle"), (figures.GetDie(13).Name, figures.GetIdle(figures.spriteGroups.Length).Name));
-        Assert.Equal("0112233", string.Concat(Enumerable.Range(0, 7).Select(stars => ResourceManager.Instance.GetCharacterStarFrame(stars).Name[^1])));
+        Assert.Equal("0112233", string.Concat(Enumerable.Range(0, 7).Select(n => ResourceManager.Instance.GetCharacterStarFrame(n).Name[^1])));
     }
 }

@@ -5,7 +5,8 @@ public sealed partial class CurvePath(Vector2 centre)
 {
     const int SamplesPerUnit = 10;
 
-    readonly List<Vector2> points = [centre + new Vector2(-1, 0), centre + new Vector2(-1, 1), centre + new Vector2(1, 1), centre + new Vector2(1, 0)];
+    readonly List<Vector2> points =
+        [centre + new Vector2(-1, 0), centre + new Vector2(-1, 1), centre + new Vector2(1, 1), centre + new Vector2(1, 0)];
 
     public int NumPoints => points.Count;
 

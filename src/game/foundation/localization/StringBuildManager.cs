@@ -37,7 +37,8 @@ public sealed class StringBuildManager : Singleton<StringBuildManager>
     public string ConvertChapterNStage(int stageIndex) => $"{ChapterNumber(stageIndex)} - {StageNumber(stageIndex)}";
 
     public string ConverOpenQuest(int stageIndex) => string.Format(
-        CultureInfo.InvariantCulture, LanguageController.Instance.GetCommonText(TextType.Quest_Open), ChapterNumber(stageIndex), StageNumber(stageIndex));
+        CultureInfo.InvariantCulture,
+        LanguageController.Instance.GetCommonText(TextType.Quest_Open), ChapterNumber(stageIndex), StageNumber(stageIndex));
 
     public string GetAppendLineStrings(params string[] lines) => string.Join('\n', lines);
 

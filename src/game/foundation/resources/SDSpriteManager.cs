@@ -66,7 +66,7 @@ public sealed class SDSpriteManager : Singleton<SDSpriteManager>
         pc is PlayableCharacter.Kalad or PlayableCharacter.Bell or PlayableCharacter.Lupinus && !UserCharacterDataManager.Instance.HasCharacter(pc);
 
     protected override void OnStart() =>
-        nonPlayerGroup = [.. Enumerable.Range(0, spriteGroups.Length).Where(index => spriteGroups[index].playableCharacter == PlayableCharacter.None)];
+        nonPlayerGroup = [.. Enumerable.Range(0, spriteGroups.Length).Where(i => spriteGroups[i].playableCharacter == PlayableCharacter.None)];
 
     SpriteGroup Group(int index) => index < spriteGroups.Length ? spriteGroups[index] : errorGroup;
 
