@@ -12,6 +12,8 @@ sealed class Shots(Langauge language)
         ["profile"] = ProfileShots.Take,
         ["story"] = StoryShots.Take,
         ["foundation"] = FoundationShots.Take,
+        ["roster"] = RosterShots.Characters,
+        ["shop"] = RosterShots.Shop,
     };
 
     readonly List<string> problems = [];

@@ -20,7 +20,7 @@ static class ChestRewardLayout
         var burst = root.StarBurst(Center(Lowered.X, Lowered.Y + 60), reach: 800);
 
         var anchors = root.Grid(Center(0, 260).Size(1162, 940), columns: 4, gap: 12);
-        var ads = root.Box("Offer", Fill());
+        var ads = root.Box("Offer", Center(0, -580).Size(720, 160));
         var justOpen = root.Button(Tone.Blue, Center(0, -760).Size(520, 130), new Phrase("그냥 열기", "Just open")).PoppingIn();
         var close = root.Box("Close", Fill());
 
@@ -76,13 +76,13 @@ static class ChestRewardLayout
     }
 
     static SceneObject Badge(IInScene parent, int multiple) =>
-        parent.Icon($"icons/multiple#x{multiple}", Center(310, 340).Size(280)).Turned(-10).Pulsing(0.08f).Object;
+        parent.Icon($"icons/multiple#x{multiple}", Center(310, 920).Size(280)).Turned(-10).Pulsing(0.08f).Object;
 
     static void AdButton(IInScene parent, Action onClick)
     {
         var hint = new Phrase("광고를 보면 보상이 몇 배로 늘어납니다!", "Watch an ad to multiply everything inside!");
-        parent.Label(Style.Light, Center(0, -420).Size(1100, 70), hint);
-        var button = parent.Button(Tone.Yellow, Center(0, -580).Size(720, 160), onClick).Pulsing(0.02f);
+        parent.Label(Style.Light, Center(0, 160).Size(1100, 70), hint);
+        var button = parent.Button(Tone.Yellow, Fill(), onClick).Pulsing(0.02f);
         button.Icon("icons/symbol#advert", Left(48, 8).Size(92));
         button.Label(Style.Button, Fill(150, 10, 40, 26), new Phrase("광고 보고 열기", "Watch and open"));
     }
