@@ -9,7 +9,7 @@ static class CharacterCardLayout
         var button = parent.TapArea("Card", place.Size(Width, Height));
         var back = button.Image("frames/card-back#Gray", Top(8));
         back.Image("fx/shadow", Bottom(52)).Scaled(0.9f);
-        var figure = back.Box("Window", Fill(10)).Clipping(24).Icon(null, Bottom(68)).Scaled(0.94f);
+        var figure = back.Box("Window", Fill(10)).Clipping(24).Icon(null, Bottom(62)).Scaled(0.87f);
         var frame = back.Image("frames/card-frame#0", Center());
         var nameTag = back.Image("frames/name-back#Gray", Bottom(-18).Size(300, 80));
 

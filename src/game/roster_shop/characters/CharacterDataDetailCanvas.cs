@@ -89,7 +89,7 @@ public sealed partial class CharacterDataDetailCanvas : SingletonUIBase<Characte
 
     static void WriteNumber(Label label, string text) => FontManager.Instance.SetText(label, FontType.BlackOutLineNumber, text);
 
-    static string Held(int held, int needed) => StringBuildManager.Instance.GetTextColor($"{held}", held < needed ? Color.Red : Color.Green);
+    static string Held(int held, int needed) => StringBuildManager.Instance.GetTextColor($"{held}", held < needed ? Palette.Red : Palette.Green);
 
     void SetData()
     {

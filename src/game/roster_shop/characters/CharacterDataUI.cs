@@ -3,6 +3,8 @@ public enum CharacterUIType { Data, Change }
 /// <summary>The hub's character tab: the roster, and the party beside it.</summary>
 public sealed class CharacterDataUI : Singleton<CharacterDataUI>, PopUpInterface
 {
+    static readonly Color IdleCaption = new(0.75f, 0.75f, 0.75f);
+
     public required List<CharacterDataBtn> btnList;
     public required Image imgCharacterBtn;
     public required Image imgCharacterChangeBtn;
@@ -51,7 +53,7 @@ public sealed class CharacterDataUI : Singleton<CharacterDataUI>, PopUpInterface
     {
         page.SetActive(isChosen);
         button.Color = isChosen ? Color.White : Color.Gray;
-        caption.Color = isChosen ? Color.Yellow : Color.Gray;
+        caption.Color = isChosen ? Color.Yellow : IdleCaption;
     }
 
     void Choose(CharacterUIType tab)

@@ -14,7 +14,7 @@ static class CharacterDetailLayout
         var halo = root.Image("roster/halo#Gray", Center(0, 370)).Spinning(-4);
         root.Twinkles(Center(0, 340).Size(1100, 1100), perSecond: 7);
         var burst = Fanfare(root, out var fanfare);
-        var picture = root.Box("Stand", Center(0, -236)).Scaled(0.5f).PoppingIn().Icon(null, Center()).Scaled(CharacterDataDetailCanvas.RestingScale);
+        var picture = root.Box("Stand", Center(0, -218)).Scaled(0.5f).PoppingIn().Icon(null, Center()).Scaled(CharacterDataDetailCanvas.RestingScale);
         var flash = picture.Icon(null, Fill());
         flash.Effects.FlashBlend = 1;
 

@@ -8,7 +8,8 @@ static class ChestRewardLayout
     public static UI_ChestReward Build(IInScene canvas)
     {
         var holder = canvas.Box("Chest reward", Fill());
-        var root = holder.Dimmer("Chest").Tinted(Palette.Night.WithAlpha(0.95f));
+        var root = holder.Dimmer("Chest").Tinted(Palette.Night);
+        root.Image("fx/particle#glow", Center().Size(2600, 3400)).Tinted(Palette.Purple.WithAlpha(0.4f));
         root.Twinkles(Center().Size(1100, 1600), perSecond: 10);
         root.Label(Style.Banner, TopBand(170, 150, sides: 40), new Phrase("보물 발견!", "Treasure!")).PoppingIn();
 
@@ -76,7 +77,7 @@ static class ChestRewardLayout
     }
 
     static SceneObject Badge(IInScene parent, int multiple) =>
-        parent.Icon($"icons/multiple#x{multiple}", Center(310, 920).Size(280)).Turned(-10).Pulsing(0.08f).Object;
+        parent.Icon($"icons/multiple#x{multiple}", Center(290, 840).Size(280)).Turned(-10).Pulsing(0.08f).Object;
 
     static void AdButton(IInScene parent, Action onClick)
     {

@@ -3,7 +3,7 @@ static class ItemGetLayout
     public static UI_ItemGet Build(IInScene canvas)
     {
         var holder = canvas.Box("Item received", Fill());
-        var root = holder.Dimmer("Item").Tinted(Palette.Night.WithAlpha(0.92f));
+        var root = holder.Dimmer("Item").Tinted(Palette.Night.WithAlpha(0.94f));
         root.Radiance(Center(0, 160).Size(1200)).PoppingIn();
         root.Twinkles(Center(0, 160).Size(800), perSecond: 8);
         root.Label(Style.Banner, Center(0, 620).Size(1100, 150), new Phrase("획득!", "Received!")).PoppingIn();

@@ -2,6 +2,7 @@
 public static class RewardWidgets
 {
     public static readonly Color Glow = Color.Hex("#ffe08a");
+    static readonly Color Amber = Color.Hex("#ff9d2e");
 
     /// <summary>A square reward cell without a name or a badge. The place must have a size.</summary>
     public static UI_ItemBase RewardCell(this IInScene parent, Place place)
@@ -14,8 +15,8 @@ public static class RewardWidgets
     public static SceneObject Radiance(this IInScene parent, Place place, float strength = 1)
     {
         var light = parent.Box("Radiance", place);
-        light.Image("fx/particle#glow", Fill()).Tinted(Glow.WithAlpha(0.45f * strength));
-        light.Image("fx/rays", Fill()).Tinted(Glow.WithAlpha(0.6f * strength)).Spinning(-12);
+        light.Image("fx/particle#glow", Fill()).Tinted(Amber.WithAlpha(0.6f * strength)).Additive = true;
+        light.Image("fx/rays", Fill()).Tinted(Amber.WithAlpha(0.7f * strength)).Spinning(-12).Additive = true;
         return light;
     }
 
@@ -26,10 +27,11 @@ public static class RewardWidgets
         {
             Sprite = Content.Sprite("fx/particle#ring"),
             Burst = 1,
-            Lifetime = 0.45f,
+            Lifetime = 0.35f,
             Size = reach * 2,
             SizeOverLife = new Curve((0, 0.1f), (1, 1, Ease.OutCubic)),
-            StartColor = Glow,
+            Additive = true,
+            StartColor = Amber,
             ColorOverLife = Gradient.Of(Color.White, Color.White.WithAlpha(0)),
         });
         burst.Child("Sparks").Add(Shower("sparkle", count: 26, size: (30, 80), Color.White, reach, gravity: 0));

@@ -15,7 +15,7 @@ static class ChestShopLayout
         var niche = board.Image($"frames/card-back#{Colours[slot]}", Left(32).Size(380, 492));
         niche.Box("Light", Fill(8)).Clipping(28).Radiance(Center().Size(620), strength: 0.5f + 0.25f * slot);
         niche.Image($"frames/card-frame#{slot + 1}", Fill());
-        niche.Icon($"chests/shop-{slot}#closed", Center(0, 10).Size(400)).Bobbing(6, period: 2.4f + 0.3f * slot);
+        niche.Icon($"chests/shop-{slot}#closed", Center(0, 10).Size(372)).Bobbing(6, period: 2.4f + 0.3f * slot);
         niche.Twinkles(Center().Size(300, 380), perSecond: 1 + 2 * slot);
 
         var side = board.Box("Offer", Fill(428, 28, 32, 32));
@@ -24,7 +24,7 @@ static class ChestShopLayout
         var token = Sample(samples, TextType.Soul_Stone);
         var levelUp = Sample(samples, TextType.Magic_Stone);
         var dungeon = Sample(samples, TextType.Fate_Stone);
-        var (button, price) = ShopPriceLayout.Build(side, slot == 0 ? Tone.Yellow : Tone.Blue, Bottom(0).Size(480, 132));
+        var (button, price) = ShopPriceLayout.Build(side, slot == 0 ? Tone.Green : Tone.Blue, Bottom(0).Size(480, 132));
 
         var chest = board.Add(new UI_ChestShopItem
         {
@@ -44,7 +44,7 @@ static class ChestShopLayout
     static ItemCell Sample(Grid row, TextType caption)
     {
         var box = row.Box("Sample", Cell(230, 264));
-        box.Label(Style.LightNote.Sized(34), BottomBand(0, 84), caption);
+        box.Label(Style.LightNote with { Size = 34, Align = Align.Top }, BottomBand(0, 80), caption);
         return box.ItemCell(Top(0).Size(176));
     }
 }

@@ -53,7 +53,7 @@ static class ShopLayout
         card.Radiance(Center(0, rise).Size(300), strength: 0.4f);
         var icon = card.Image(picture, Center(0, rise)).Scaled(1.1f);
         var name = card.Label(Style.Light.Sized(36), TopBand(16, 88, sides: 16));
-        var (button, price) = ShopPriceLayout.Build(card, type == ShopItemType.Daily ? Tone.Yellow : Tone.Blue, BottomBand(16, 120, sides: 16));
+        var (button, price) = ShopPriceLayout.Build(card, type == ShopItemType.Daily ? Tone.Green : Tone.Blue, BottomBand(16, 120, sides: 16));
         var entry = card.Add(new UI_ShopItem
         {
             type = type,
