@@ -49,9 +49,9 @@ public sealed class CharacterTests
         Assert.False(Detail.objUpgradeBtn.IsActive);
         game.TapAt(Detail.objBtnUnlock.ScreenRect.Center).CloseDetail();
         Assert.True(Card(Celine).imgElementalIcon.Object.IsActive);
+        Assert.Equal(price + 2, game.Saved.userItems.Single(item => item.type == UserItemType.UnitToken).value);
 
         game.Restart();
-        Assert.Equal((true, price + 2), (Roster.HasCharacter(Celine), Purse.GetHasItemValue(UserItemType.UnitToken, (int)Celine)));
         Assert.Equal(3, game.LevelUp(Celine, most: 3));
     }
 
