@@ -13,6 +13,7 @@ public sealed partial class ContentCheck
         check => check.Jobs(),
         check => check.PlayerLevels(),
         check => check.Stories(),
+        check => check.Shop(),
     ];
 
     readonly List<string> problems = [];
