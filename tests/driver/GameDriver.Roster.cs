@@ -9,9 +9,9 @@ public sealed partial class GameDriver
 
     public GameDriver OpenFormation() => OpenCharacters(CharacterDataUI.Instance.imgCharacterChangeBtn);
 
-    public GameDriver OpenShop() => OpenHubTab(TextType.Lobby_Shop);
+    public GameDriver OpenShop() => OpenHubTab("Shop tab");
 
-    public GameDriver OpenChestShop() => OpenHubTab(TextType.Lobby_Chest);
+    public GameDriver OpenChestShop() => OpenHubTab("Chest tab");
 
     /// <summary>Opens a character's detail screen from its roster card.</summary>
     public GameDriver OpenDetail(PlayableCharacter character)
@@ -87,13 +87,13 @@ public sealed partial class GameDriver
         return this;
     }
 
-    GameDriver OpenHubTab(TextType caption)
+    GameDriver OpenHubTab(string name)
     {
         const double SlideTime = 0.3;
-        return Tap(LanguageController.Instance.GetCommonText(caption)).Seconds(SlideTime);
+        return Tap(name).Seconds(SlideTime);
     }
 
-    GameDriver OpenCharacters(Image page) => OpenHubTab(TextType.Lobby_Character).Tap(page);
+    GameDriver OpenCharacters(Image page) => OpenHubTab("Character tab").Tap(page);
 
     GameDriver DragToSlot<T>(FormationPanel<T> panel, PlayableCharacter character, int place) where T : FormationPanel<T>
     {

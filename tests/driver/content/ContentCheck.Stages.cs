@@ -78,6 +78,8 @@ public sealed partial class ContentCheck
         Require(stage.stashRandomRates.All(star => star.randomRates is [>= 0, >= 0, >= 0] && star.randomRates.Sum() > 0),
             where, "each star needs three chest weights");
         Require(BoxItems(stage).All(item => item.type != UserItemType.UnitToken), where, "tokens may not come in boxes");
+        Require(stage.stashItems.All(box => stage.dungeonRewards.Count + box.items.Count <= UI_ChestReward.Cells),
+            where, $"the rewards and a box together must fit the chest's {UI_ChestReward.Cells} cells");
         Items(where, [.. stage.dungeonRewards, .. stage.dropRewards]);
         Items(where, [.. BoxItems(stage), stage.mainItem], allowRandomElement: true);
     }
