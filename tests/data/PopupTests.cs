@@ -8,7 +8,7 @@ public class PopupTests
         var setup = new GameSetup().WithCells("Common/UserLevelData", 0, ("EXP", 100)).WithCells("Common/UserLevelData", 1, ("EXP", 150), ("ATK", 3));
         using var game = GameDriver.InLobby(save => (save.userLevel, save.exp) = (1, 125), setup);
         var panel = UserLevelCanvase.Instance;
-        panel.OnLevelCanvas();
+        game.Tap("Level");
         Assert.Equal(("2", "XP 125/250", "+103% Attack", 0.5f),
             (panel.txtLevel.Text, panel.txtEXP.Text, panel.txtATKBonus.Text, panel.imgExpBar.Fill));
         game.Tap("close");
@@ -36,7 +36,7 @@ public class PopupTests
     public void Settings_are_saved_alone_and_last_through_a_restart()
     {
         using var game = GameDriver.InLobby();
-        CommonCanvas.Instance.OnSettingCommon();
+        game.Tap("settings");
         game.Messages.Clear();
         game.Tap("music").Tap("sound").Tap("sound").Tap("한국어").Frames(2);
         Assert.True(game.Shows("배경 음악"));
@@ -44,7 +44,7 @@ public class PopupTests
 
         game.Restart();
         var popup = CommonCanvas.Instance.uiSettingCommon;
-        popup.OnUI();
+        game.Tap("settings");
         Assert.Equal((true, false, Color.Green), (popup.imgBGMOff.Enabled, popup.imgSFXOff.Enabled, popup.txtLangs[(int)Langauge.KR].Color));
         Assert.True(game.Frames().Shows("배경 음악"));
     }
@@ -53,7 +53,7 @@ public class PopupTests
     public void A_reset_asks_first_and_then_begins_a_new_game()
     {
         using var game = GameDriver.InLobby(Saves.Advanced);
-        CommonCanvas.Instance.OnSettingCommon();
+        game.Tap("settings");
         game.Tap("한국어").Tap("Reset Data").Tap("Cancel");
         Assert.NotEmpty(game.Saved.clearStages);
 

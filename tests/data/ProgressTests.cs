@@ -97,5 +97,6 @@ public class ProgressTests
 
         level.UserLevelUp(4);
         Assert.Equal((4, 2, 100, 10 + table.GetStamina(4)), (level.UserLevel, Currency.KEY, Currency.DIA, game.State.stamina));
+        Assert.EndsWith($"/ {table.GetStamina(4)}", CommonCanvas.Instance.uiStamina.txtStamina.Text);
     }
 }

@@ -28,7 +28,7 @@ static class UserLevelLayout
         var rewards = celebration.Panel(Surface.Night, Center(0, -390).Size(1080, 580));
         rewards.Ribbon(Top(-62).Size(760, 150)).Saying(TextType.Level_Up_Reward);
         var cards = rewards.Grid(Fill(40, 112, 40, 48), columns: 2, gap: 20);
-        var hint = celebration.Label(Style.Light, Center(0, -800).Size(800, 70), TextType.Close_2).Pulsing();
+        var hint = celebration.Label(Style.Light, Center(0, -740).Size(800, 70), TextType.Close_2).Pulsing();
 
         var screen = root.Add(new UserLevelCanvase
         {
