@@ -6,7 +6,7 @@ static class ProfileShots
     public static void Take(Shots shots)
     {
         using var game = GameDriver.InLobby(Saves.Advanced, shots.Setup());
-        UserLevelCanvase.Instance.OnLevelCanvas();
+        game.Tap("Level");
         game.Seconds(0.5);
         shots.Take("level");
 
@@ -23,7 +23,7 @@ static class ProfileShots
         shots.Take("level-up-plain");
 
         game.Tap("Done");
-        CommonCanvas.Instance.OnSettingCommon();
+        game.Tap("settings");
         game.Tap("music").Seconds(0.5);
         shots.Take("settings");
         game.Tap("Reset Data").Seconds(0.5);
