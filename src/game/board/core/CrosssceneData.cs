@@ -1,0 +1,10 @@
+namespace Gumdrift.Scripts.Level;
+
+/// <summary>What the board remembers from one scene to the next.</summary>
+public static class CrosssceneData
+{
+    public static bool win;
+
+    /// <summary>The number of levels entered.</summary>
+    public static int passLevelCounter;
+}

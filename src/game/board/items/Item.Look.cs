@@ -1,0 +1,68 @@
+namespace Gumdrift.Scripts.Items;
+
+// How a piece shows what happens to it. None of this moves the piece itself or changes what it matches.
+public abstract partial class Item
+{
+    readonly RoutineSlot tipNudge = new();
+
+    public void Hide(bool hidden) => Body.SetActive(!hidden);
+
+    /// <summary>Shrinks to nothing, for a reshuffle.</summary>
+    public void Vanish()
+    {
+        StopTip();
+        Tween.Over(this, 0.3f, t => Object.DrawScale = 1 - t).Eased(Ease.InBack).Delayed(0.02f * (square.col + square.row));
+    }
+
+    public void GrowIn(float seconds)
+    {
+        Hide(false);
+        Object.DrawScale = 0;
+        Tween.Over(this, seconds, t => Object.DrawScale = t).Eased(Ease.OutBack);
+    }
+
+    /// <summary>Pulses until the next move, and the piece to drag leans the way it should go.</summary>
+    public void ShowTip(Side? lean)
+    {
+        anim.Play(ItemStates.Tip);
+        if (lean is { } side)
+            tipNudge.Start(this, Leaning(side));
+    }
+
+    public void StopTip()
+    {
+        tipNudge.Stop();
+        if (anim.State == ItemStates.Tip)
+            anim.Play(ItemStates.Idle);
+    }
+
+    /// <summary>Leans a little the way that it would fall.</summary>
+    public void DirectionAnimation() => Nudge(square.direction.Vector().XY() * 0.2f, 0.5f);
+
+    /// <summary>Is pushed aside and springs back.</summary>
+    public void Nudge(Vector2 by, float seconds, float delay = 0) =>
+        Tween.Over(this, seconds, t => Object.DrawOffset = by * float.SinPi(t)).Eased(Ease.Out).Delayed(delay);
+
+    void Appear()
+    {
+        Sounds.PlayLimitSound(Sounds.appearStipedColorBomb);
+        anim.Play(ItemStates.Appear);
+        Effect.Show(EffectLayout.Appear, Position, color);
+    }
+
+    void ResetLook()
+    {
+        Tween.CancelAll(this);
+        (Object.DrawScale, Object.DrawOffset, View.Order, JustCreatedItem) = (1, default, BoardOrder.Item, false);
+        Hide(false);
+    }
+
+    IEnumerator<Wait> Leaning(Side side)
+    {
+        while (anim.State == ItemStates.Tip)
+        {
+            Nudge(side.Vector().XY() * 0.32f, 0.6f);
+            yield return YieldCache.WaitForSeconds(ItemStates.TipPeriod);
+        }
+    }
+}

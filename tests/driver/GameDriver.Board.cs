@@ -1,0 +1,23 @@
+using Gumdrift.Scripts;
+using Gumdrift.Scripts.Blocks;
+using Gumdrift.Scripts.Core;
+
+namespace Towerwake.Driver;
+
+public sealed partial class GameDriver
+{
+    /// <summary>The middle of a cell of the board in play, on the screen.</summary>
+    public static Vector2 CellPoint(int row, int col) => Cell(row, col).Object.ScreenPosition;
+
+    public static Square Cell(int row, int col) => LevelManager.THIS.field.GetSquare(col, row) ?? throw new ArgumentOutOfRangeException(nameof(row));
+
+    /// <summary>Drags from one cell to its neighbour. It returns while the pieces are still sliding.</summary>
+    public GameDriver Swap(int row, int col, int toRow, int toCol) => Drag(CellPoint(row, col), CellPoint(toRow, toCol));
+
+    public GameDriver Swap(Move move) => Swap(move.Mover.square.row, move.Mover.square.col, move.To.row, move.To.col);
+
+    public GameDriver TapCell(int row, int col) => TapAt(CellPoint(row, col));
+
+    /// <summary>Runs until the board is still and would take the player's next move.</summary>
+    public GameDriver UntilBoardWaits(double seconds = 60) => Until(() => LevelManager.THIS is { IsWaitingForMove: true }, seconds);
+}
