@@ -66,7 +66,7 @@ public sealed class CombineManager
                 continue;
 
             List<Item> line = [];
-            for (var item = first; Joins(item, first.color); item = item.square.GetNeighbor(along)?.Item)
+            for (var item = first; Joins(item, first.color); item = item!.square.GetNeighbor(along)?.Item)
                 line.Add(item!);
 
             if (line.Count >= Combine.ShortestLine)

@@ -17,19 +17,14 @@ public sealed partial class LevelManager
         get => activatedBoost;
         set
         {
-            if (value == null && activatedBoost != null && GameStatus == GameState.Playing)
-                UnLockBoosts();
+            bool instant = value?.type is BoostType.ExtraMoves or BoostType.ExtraTime;
+            if (instant)
+                levelData.limit += levelData.limitType == LIMIT.MOVES ? BoostMoves : BoostSeconds;
 
-            activatedBoost = value;
-            if (value == null)
-                return;
-
-            LockBoosts();
-            if (value.type is not (BoostType.ExtraMoves or BoostType.ExtraTime))
-                return;
-
-            levelData.limit += levelData.limitType == LIMIT.MOVES ? BoostMoves : BoostSeconds;
-            ActivatedBoost = null;
+            activatedBoost = instant ? null : value;
+            UnLockBoosts();
+            if (activatedBoost != null)
+                LockBoosts();
         }
     }
 

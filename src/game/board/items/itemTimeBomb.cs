@@ -8,11 +8,12 @@ public sealed class itemTimeBomb(ItemParts parts, Label timerLabel) : Item(parts
     const float ShakeTime = 1;
     const float WaveTime = 1;
 
-    /// <summary>The moves left.</summary>
+    int movesLeft;
+
     public int timer
     {
-        get;
-        set => (field, timerLabel.Text) = (value, $"{value}");
+        get => movesLeft;
+        set => (movesLeft, timerLabel.Text) = (value, $"{value}");
     }
 
     public override bool CombinableWithBonus => false;
