@@ -113,5 +113,17 @@ public sealed class CharacterTests
         Assert.Equal((true, Pia), (Detail.objDetailData.IsActive, Detail.character));
     }
 
+    [Fact]
+    public void The_party_can_be_changed_on_the_way_into_a_stage()
+    {
+        using var game = GameDriver.InLobby(save => save.Owning(Pia));
+        game.OpenStage(0).Tap("Change party").PlaceInParty(Pia, 2).Tap("Done");
+        var icon = UI_StageDetail.Instance.uiCharacterSimpleIcons[2];
+        Assert.Equal((Pia, Pia), (icon.character, game.Saved.useCharacterPos[2]));
+
+        game.Tap(icon).CloseDetail();
+        Assert.Equal((Pia, StaminaPos.Left), (Detail.character, CommonCanvas.Instance.uiStamina.staminaPos));
+    }
+
     static CharacterDataBtn Card(PlayableCharacter character) => CharacterDataUI.Instance.btnList[(int)character];
 }

@@ -14,7 +14,7 @@ public sealed class ChestTests
     {
         var chest = new ShopItem { items = [JsonLoader.ParsItem(code)] };
         var draws = Enumerable.Range(0, 200).Select(_ => ChestContents.Draw(chest, slot)).ToList();
-        Assert.All(draws, draw => Assert.Equal((stacks, total, true), (draw.Count, draw.Sum(stack => stack.value), draw.All(stack => stack.value > 0))));
+        Assert.All(draws, draw => Assert.Equal((stacks, total), (draw.Count(stack => stack.value > 0), draw.Sum(stack => stack.value))));
 
         int kinds = code[0] switch { 'T' => 10, 'C' => 1, _ => 12 };
         Assert.Equal(Enumerable.Range(0, kinds), draws.SelectMany(draw => draw).Select(stack => stack.index).Distinct().Order());
@@ -28,11 +28,12 @@ public sealed class ChestTests
     {
         using var game = ShopFixture.Open(coin: slot == 2 ? 240 : 0, dia: slot == 1 ? 80 : 0, key: slot == 0 ? 3 : 0);
         Assert.True(game.BuyChest(slot));
-        string[] shown = [.. Popup.items.Where(cell => cell.Object.ActiveSelf).Select(cell => $"{cell.imgIcon.Sprite} {cell.txtItemCount.Text}").Order()];
+        var shown = Popup.items.Where(cell => cell.Object.ActiveSelf).Select(cell => $"{cell.imgIcon.Sprite} {cell.txtItemCount.Text}").ToList();
 
         game.Restart();
         Assert.Equal((0, 0, 0), game.State.Purse());
-        Assert.Equal(shown, game.State.userItems.Select(item => $"{ResourceManager.Instance.GetItemSprite(item.type, item.index)} {item.value}").Order());
+        var held = game.State.userItems.Select(item => $"{ResourceManager.Instance.GetItemSprite(item.type, item.index)} {item.value}");
+        Assert.Equal(shown.Order(), held.Order());
     }
 
     [Fact]

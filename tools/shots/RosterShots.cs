@@ -35,8 +35,11 @@ static class RosterShots
         game.CloseDetail().OpenFormation().Seconds(1);
         shots.Take("formation");
         var panel = CharacterChangeCanvas.Instance;
-        game.Press(panel.characterChangeIcon[5].Object.ScreenRect.Center).MoveTo(panel.characters[3].Object.ScreenRect.Center - new Vector2(50, 150));
+        game.Press(panel.characterChangeIcon[5].Object.ScreenRect.Center);
+        game.MoveTo(panel.characters[3].Object.ScreenRect.Center - new Vector2(50, 150));
         shots.Take("formation-drag");
+        game.Release().Tap("Lobby tab").Seconds(0.5).OpenStage(3).Tap("Change party").PlaceInParty(PlayableCharacter.Celine, 1).Seconds(0.2);
+        shots.Take("formation-stage");
     }
 
     public static void Shop(Shots shots)

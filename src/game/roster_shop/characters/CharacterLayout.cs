@@ -1,6 +1,6 @@
 static class CharacterLayout
 {
-    const float HeaderHeight = 290;
+    const float HeaderHeight = 298;
 
     public static CharacterDataUI Build(SceneObject panel)
     {
@@ -10,8 +10,8 @@ static class CharacterLayout
         var rosterTab = tabs.Button(Tone.Purple, Cell(556, 124));
         var partyTab = tabs.Button(Tone.Purple, Cell(556, 124));
 
-        var list = page.ScrollList(Fill(0, HeaderHeight, 0, 0), columns: 3, gap: 20);
-        var party = page.Box("Party", Fill(40, HeaderHeight + 12, 40, 24)).Hidden();
+        var list = TabPage.List(page, HeaderHeight, columns: 3, gap: 24);
+        var party = page.Box("Party", Fill(40, HeaderHeight + 4, 40, 24)).Hidden();
         FormationLayout.InLobby(party, holder: panel);
 
         var screen = TabPage.Keep(panel, new CharacterDataUI

@@ -47,9 +47,9 @@ static class ChestRewardLayout
         var caller = chest.Add(new ChestCaller { reciever = popup });
         popup.animChest.With(Shake(closed, open).Show(waiting, 0, LidOpens).Show(opened, LidOpens).Event(LidOpens, caller.OpenChest));
         AdButton(ads, popup.OnClickAdsBtn);
-        justOpen.OnClick = popup.OnClickJustOpen;
-        close.TapAnywhere(popup.OnClickOffBtn);
-        close.Button(Tone.Yellow, Bottom(70).Size(520, 140), new Phrase("받기", "Collect"), popup.OnClickOffBtn).PoppingIn();
+        justOpen.Clicking().OnClick += popup.OnClickJustOpen;
+        close.TapAnywhere(popup.OnClickOffBtn).Clicking();
+        close.Button(Tone.Yellow, Bottom(70).Size(520, 140), new Phrase("받기", "Collect"), popup.OnClickOffBtn).Clicking().PoppingIn();
         return popup;
     }
 
@@ -83,7 +83,7 @@ static class ChestRewardLayout
     {
         var hint = new Phrase("광고를 보면 보상이 몇 배로 늘어납니다!", "Watch an ad to multiply everything inside!");
         parent.Label(Style.Light, Center(0, 160).Size(1100, 70), hint);
-        var button = parent.Button(Tone.Yellow, Fill(), onClick).Pulsing(0.02f);
+        var button = parent.Button(Tone.Yellow, Fill(), onClick).Clicking().Pulsing(0.02f);
         button.Icon("icons/symbol#advert", Left(48, 8).Size(92));
         button.Label(Style.Button, Fill(150, 10, 40, 26), new Phrase("광고 보고 열기", "Watch and open"));
     }

@@ -1,8 +1,10 @@
 /// <summary>The pieces that every screen which hands something over is dressed with.</summary>
 public static class RewardWidgets
 {
+    const float ReachPerParticle = 28;
+
     public static readonly Color Glow = Color.Hex("#ffe08a");
-    static readonly Color Amber = Color.Hex("#ff9d2e");
+    static readonly Color Amber = Color.Hex("#ffbe32");
 
     /// <summary>A square reward cell without a name or a badge. The place must have a size.</summary>
     public static UI_ItemBase RewardCell(this IInScene parent, Place place)
@@ -34,8 +36,8 @@ public static class RewardWidgets
             StartColor = Amber,
             ColorOverLife = Gradient.Of(Color.White, Color.White.WithAlpha(0)),
         });
-        burst.Child("Sparks").Add(Shower("sparkle", count: 26, size: (30, 80), Color.White, reach, gravity: 0));
-        burst.Child("Stars").Add(Shower("star", count: 22, size: (28, 64), Palette.Yellow, reach, gravity: 900));
+        burst.Child("Sparks").Add(Shower("sparkle", size: (30, 80), Color.White, reach, gravity: 0));
+        burst.Child("Stars").Add(Shower("star", size: (28, 64), Palette.Yellow, reach, gravity: 900));
         return burst.Hidden();
     }
 
@@ -67,10 +69,10 @@ public static class RewardWidgets
         burst.Play();
     }
 
-    static Particles Shower(string shape, int count, Spread size, Color color, float reach, float gravity) => new()
+    static Particles Shower(string shape, Spread size, Color color, float reach, float gravity) => new()
     {
         Sprite = Content.Sprite($"fx/particle#{shape}"),
-        Burst = count,
+        Burst = (int)(reach / ReachPerParticle),
         Lifetime = (0.6f, 1.2f),
         Speed = (reach * 1.2f, reach * 3.6f),
         Drag = 3,

@@ -19,7 +19,7 @@ static class BuyingProcessLayout
             txtFail = fail.Text,
             txtSuccess = success.Text,
         });
-        popup.CloseButton(overlay.OnClickOffBtn);
+        popup.CloseButton(overlay.OnClickOffBtn).Clicking();
         return overlay;
     }
 

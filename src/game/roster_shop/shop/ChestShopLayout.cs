@@ -37,7 +37,7 @@ static class ChestShopLayout
             imgDungeonResource = dungeon.Icon,
             txtDungeonResource = dungeon.Amount,
         });
-        button.OnClick = chest.OnClickChestBuy;
+        button.Clicking().OnClick += chest.OnClickChestBuy;
         return chest;
     }
 

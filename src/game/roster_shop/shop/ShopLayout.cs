@@ -7,7 +7,7 @@ static class ShopLayout
     public static ShopUI Build(SceneObject panel)
     {
         var shop = ShopDataManager.Instance;
-        var list = panel.ScrollList(TabPage.Area, columns: 1, gap: 24).Content;
+        var list = TabPage.List(panel.Box("Shop", TabPage.Area), top: 0, columns: 1, gap: 24).Content;
         var daily = Shelf(list, TextType.Daily_Shop, UserShopManager.DailySlots, cardHeight: 480, footer: 148);
         var coins = Shelf(list, TextType.Gold_Shop, shop.goldShopGroup.Count, cardHeight: 460);
         var diamonds = Shelf(list, TextType.Gem_Shop, shop.diaShopGroup.Count, cardHeight: 460);
@@ -26,7 +26,7 @@ static class ShopLayout
             golds = [.. coins.Cards.Select((card, slot) => Entry(card, ShopItemType.Gold, slot, Pile("shop/coins", slot)))],
             dias = [.. diamonds.Cards.Select((card, slot) => Entry(card, ShopItemType.Dia, slot, Pile("shop/diamonds", slot)))],
         });
-        reset.OnClick = screen.OnClickDailyReset;
+        reset.Clicking().OnClick += screen.OnClickDailyReset;
         return screen;
     }
 
@@ -66,7 +66,7 @@ static class ShopLayout
             objItemName = name.Object,
             txtItemName = name,
         });
-        button.OnClick = entry.OnClickItemBuy;
+        button.Clicking().OnClick += entry.OnClickItemBuy;
         return entry;
     }
 }

@@ -29,17 +29,18 @@ static class Aims
 
     public static Rect? ShopTab() => null;
 
-    public static Rect? AdelCard() => null;
+    public static Rect? AdelCard() => CharacterDataUI.Existing?.btnList[(int)PlayableCharacter.Adel].Object.ScreenRect;
 
-    public static Rect? KaladCard() => null;
+    public static Rect? KaladCard() => CharacterDataUI.Existing?.btnList[(int)PlayableCharacter.Kalad].Object.ScreenRect;
 
-    public static Rect? LevelUp() => null;
+    /// <summary>The unlock button stands in the same place.</summary>
+    public static Rect? LevelUp() => CharacterDataDetailCanvas.Existing?.objUpgradeBtn.ScreenRect;
 
-    public static Rect? CloseCharacter() => null;
+    public static Rect? CloseCharacter() => CharacterDataDetailCanvas.Existing?.btnBack.Object.ScreenRect;
 
-    public static Rect? ChangeParty() => null;
+    public static Rect? ChangeParty() => CharacterDataUI.Existing?.imgCharacterChangeBtn.Object.ScreenRect;
 
-    public static Rect? ChestPrice() => null;
+    public static Rect? ChestPrice() => ChestShopUI.Existing?.chests[0].shopPrice.Object.ScreenRect;
 
     public static Rect? ManaGauges() => null;
 
