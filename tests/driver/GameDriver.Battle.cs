@@ -16,7 +16,7 @@ public sealed partial class GameDriver
 
     /// <summary>A game past its tutorials, in a stage's battle.</summary>
     public static GameDriver InBattle(int stage = 0, Action<UserSaveData>? prepareSave = null, GameSetup? setup = null) =>
-        InLobby(prepareSave, setup).EnterBattle(stage);
+        Loaded(prepareSave, setup).EnterBattle(stage);
 
     /// <summary>Goes from anywhere into a stage's battle, spending no stamina, and waits until it has begun.</summary>
     public GameDriver EnterBattle(int stage)
@@ -42,5 +42,5 @@ public sealed partial class GameDriver
     public GameDriver TapSkillBlock(int place) => TapAt(SkillBarLayout.ScreenRectOf(place).Center);
 
     public GameDriver TapEnemy(int slot) =>
-        TapAt(PuzzleBattleCharacterManager.Instance.enemyCharacters[slot].Object.GetInChildren<Button>(includeInactive: true)!.Object.ScreenRect.Center);
+        TapAt(PuzzleBattleCharacterManager.Instance.enemyCharacters[slot].parts.TapArea.Object.ScreenRect.Center);
 }

@@ -108,16 +108,21 @@ public sealed class AutoPlayer(GameDriver game, int? seed = null)
             AnswerOffer();
         else if (UI_BattleCanvas.Instance.objRematch is { ActiveSelf: true } noMoves && noMoves.GetInChildren<Button>() is { } shuffle && GameDriver.IsReachable(shuffle))
             game.Tap(shuffle);
-        else if (StorySkipButton() is { } skip)
-            game.Tap(skip);
+        else if (StoryButton() is { } next)
+            game.Tap(next);
         else if (Fidgets && random.Next(FramesPerFidget) == 0)
             Fidget();
 
         return false;
     }
 
-    static Button? StorySkipButton() =>
-        TutorialManager.Existing?.Object.GetAllInChildren<Button>().Find(button => button.Object.Name == "Skip" && GameDriver.IsReachable(button));
+    /// <summary>The button that skips a stage's story, or that puts away the gift at its end.</summary>
+    static Button? StoryButton()
+    {
+        var gift = CommonCanvas.Instance.uiItemGet.objMain;
+        var button = gift.ActiveSelf ? gift.GetInChildren<Button>() : TutorialManager.Instance.skipBtn;
+        return button != null && GameDriver.IsReachable(button) ? button : null;
+    }
 
     void AnswerOffer()
     {

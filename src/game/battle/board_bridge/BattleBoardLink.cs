@@ -38,6 +38,7 @@ sealed class BattleBoardLink : BoardLink
     public override void OnCascadeStart()
     {
         Battle.StopFindPossibleBlock();
+        PuzzleBattleEffectManager.Instance.OnBlurBackground();
         UI_SkillCanvas.Instance.OnOffSkillBlock(true);
     }
 

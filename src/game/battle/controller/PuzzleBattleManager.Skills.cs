@@ -29,6 +29,7 @@ public sealed partial class PuzzleBattleManager
         if (!IsFreeToSkill(playerIndex))
             return;
 
+        Effects.OnBlurBackground();
         playerIsSkilling[playerIndex] = true;
         SetUIGage(playerIndex);
         SkillCanvas.OnOffTouchBlock(true);
@@ -41,6 +42,7 @@ public sealed partial class PuzzleBattleManager
         SkillCanvas.OnOffTouchBlock(false);
         Figures.playerCharacters[playerIndex].OffAura();
         WinLoseChecker();
+        Effects.OffBlurBackground();
     }
 
     public void EndCutScene() => onCutScene = false;

@@ -139,6 +139,7 @@ public sealed partial class PuzzleBattleManager
         if (!IsDecided)
             FindPossibleBlock();
 
+        Effects.OffBlurBackground();
         isBattleOn = false;
         TutorialMoveEnd();
     }

@@ -20,7 +20,7 @@ public sealed partial class PuzzleBattleCalcManager
         _ => SkillTargetCategory.Random,
     };
 
-    public BattleHit[] PlayerAttackSkillTarget(
+    public SkillHit[] PlayerAttackSkillTarget(
         int targetCount, SkillTarget skillTarget, PlayerBattleData player, List<EnemyBattleData> enemys, float skillValue)
     {
         if (targetCount >= PuzzleBattleManager.EnemySlots)
@@ -40,7 +40,7 @@ public sealed partial class PuzzleBattleCalcManager
         });
     }
 
-    public BattleHit[] EnemyAttackSkillTarget(
+    public SkillHit[] EnemyAttackSkillTarget(
         int targetCount, SkillTarget skillTarget, EnemyBattleData enemy, List<PlayerBattleData> players, float skillValue)
     {
         if (targetCount >= PuzzleBattleManager.PartySlots)
@@ -96,11 +96,11 @@ public sealed partial class PuzzleBattleCalcManager
         return [.. (hasSelf ? others.Prepend(usePlayerIndex) : others).Take(Math.Min(targetCount, living.Count))];
     }
 
-    static BattleHit[] Hits(List<int> slots, BattleData user, IReadOnlyList<BattleData> side, float skillValue) =>
-        [.. slots.Select(slot => new BattleHit(slot, SkillDamageCalc(user, side[slot], skillValue)))];
+    static SkillHit[] Hits(List<int> slots, BattleData user, IReadOnlyList<BattleData> side, float skillValue) =>
+        [.. slots.Select(slot => new SkillHit(slot, SkillDamageCalc(user, side[slot], skillValue)))];
 
     /// <summary>Rolls a damage for every slot, and lets <paramref name="choose"/> pick among those that stand.</summary>
-    static BattleHit[] SingleHit(BattleData user, IReadOnlyList<BattleData> side, float skillValue, Func<List<int>, int[], int> choose)
+    static SkillHit[] SingleHit(BattleData user, IReadOnlyList<BattleData> side, float skillValue, Func<List<int>, int[], int> choose)
     {
         int[] damages = [.. side.Select(target => SkillDamageCalc(user, target, skillValue))];
         var standing = Standing(side);
@@ -108,6 +108,6 @@ public sealed partial class PuzzleBattleCalcManager
             return Hits([Rand.Pick(SlotsInUse(side))], user, side, skillValue);
 
         int slot = choose(standing, damages);
-        return [new BattleHit(slot, damages[slot])];
+        return [new SkillHit(slot, damages[slot])];
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class PuzzleBattleCalcManager : Singleton<PuzzleBattleCalc
     }
 
     /// <summary>A member's normal attack, after a move that destroyed <paramref name="colorCount"/> of its pieces.</summary>
-    public BattleHit PlayerAttackTargetCalc(int playerIndex, PlayerBattleData player, List<EnemyBattleData> enemys, int colorCount, int comboCount)
+    public SkillHit PlayerAttackTargetCalc(int playerIndex, PlayerBattleData player, List<EnemyBattleData> enemys, int colorCount, int comboCount)
     {
         float pieces = Math.Max(colorCount, 1);
         float colorFactor = MathF.Pow(pieces, PieceExponent) / pieces;
@@ -40,7 +40,7 @@ public sealed partial class PuzzleBattleCalcManager : Singleton<PuzzleBattleCalc
         var hurt = Slots(enemys, enemy => enemy.isAllive).FindAll(slot => damages[slot] > 0);
         int best = hurt.Count > 0 ? HardestHit(hurt, damages, enemys) : Rand.Pick(SlotsInUse(enemys));
         int target = btManager.HasAttackTarget ? btManager.attackTarget : best;
-        return new BattleHit(target, damages[target]);
+        return new SkillHit(target, damages[target]);
 
         // Single precision is not associative: regrouping these products changes some results by one.
         int DamageTo(EnemyBattleData enemy) => Maths.RoundToInt(enemy.isAllive
@@ -62,4 +62,4 @@ public sealed partial class PuzzleBattleCalcManager : Singleton<PuzzleBattleCalc
 }
 
 /// <summary>A slot of the other side, and the damage that it is about to take.</summary>
-public readonly record struct BattleHit(int Target, int Damage);
+public readonly record struct SkillHit(int Target, int Damage);

@@ -11,10 +11,10 @@ static class SkillBarLayout
 
     static readonly Color Shade = Palette.Night.WithAlpha(0.36f);
 
-    /// <summary>Where the first <paramref name="count"/> places of the bar are on the screen.</summary>
-    public static Rect ScreenRectOfFront(int count)
+    /// <summary>Where some places of the bar are on the screen, from <paramref name="place"/> leftwards.</summary>
+    public static Rect ScreenRectOf(int place, int count = 1)
     {
-        float middle = (SkillBlockUIManager.PositionOf(0).X + SkillBlockUIManager.PositionOf(count - 1).X) / 2;
+        float middle = (SkillBlockUIManager.PositionOf(place).X + SkillBlockUIManager.PositionOf(place + count - 1).X) / 2;
         return Rect.Around(new Vector2(Screen.Width / 2f + middle * BarScale, BarY), new Vector2(count * Pitch, BlockHeight) * BarScale);
     }
 

@@ -1,0 +1,73 @@
+namespace Towerwake.Tests;
+
+/// <summary>Battles of the shipped campaign, played through the pointer.</summary>
+public sealed class WholeBattleTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void A_new_player_wins_the_first_stage_and_keeps_the_clear()
+    {
+        using var game = GameDriver.InBattle(stage: 0);
+        var report = game.PlayBattle();
+        Assert.True(report.IsCleared);
+
+        var clear = Assert.Single(game.Restart().State.clearStages);
+        Assert.Equal((0, report.Stars), (clear.stageIndex, clear.star));
+    }
+
+    [Fact]
+    public void A_new_player_in_the_last_stage_falls_is_revived_and_falls_again()
+    {
+        using var game = GameDriver.Loaded(save => save.dia = PuzzleBattleManager.RevivalPrice);
+        game.EnterBattle(ChapterDataManager.Instance.stageDatas.Count - 1);
+        var report = new AutoPlayer(game) { Revives = true }.Play();
+        Assert.Equal((BattleOutcome.Defeated, true), (report.Outcome, report.Revived));
+    }
+
+    [Fact]
+    public void A_few_restless_battles_end_cleanly() => PlayRestlessly(battles: 4);
+
+    /// <summary>Takes minutes: ./test Two_hundred -explicit only -showLiveOutput</summary>
+    [Fact(Explicit = true)]
+    public void Two_hundred_restless_battles_end_cleanly() => PlayRestlessly(battles: 200);
+
+    static IEnumerable<Component> PooledEffects()
+    {
+        var pools = PuzzleParticleManager.Instance;
+        return
+        [
+            .. pools.hitParticle, .. pools.damageEffect, .. pools.gageParticles, .. pools.buffEffect, .. pools.blockMaker, .. pools.skillHitEffect,
+            .. pools.blockDestroyParticle, .. pools.skillBlockPopEffect, .. DropCoinContainer.Instance.dropCoins, .. LightningController.Instance.lightnings,
+        ];
+    }
+
+    /// <summary>Each seed has its own stage and party, with levels that make either outcome likely.</summary>
+    void PlayRestlessly(int battles)
+    {
+        for (int seed = 0; seed < battles; seed++)
+        {
+            var random = new Random(seed);
+            using var game = GameDriver.Loaded(save => save.dia = random.Next(60), new GameSetup { Seed = seed });
+            int stage = seed * 17 % ChapterDataManager.Instance.stageDatas.Count;
+            var characters = UserCharacterDataManager.Instance;
+            characters.useCharacter = [.. characters.userCharacterDatas.Select(entry => entry.character).OrderBy(_ => random.Next()).Take(5)];
+            characters.useCharacter.ForEach(character => characters.SetUserCharacterData(character, random.Next(stage + 1), has: random.Next(6) > 0));
+
+            game.EnterBattle(stage);
+            var style = seed % 2 == 0 ? PlayStyle.Random : PlayStyle.Greedy;
+            var report = new AutoPlayer(game) { Style = style, Fidgets = true, Revives = true, Watch = () => AssertOneThingAtATime(game) }.Play();
+            output.WriteLine($"Seed {seed}, stage {stage}, {style}: {report}");
+
+            game.Seconds(3);
+            Assert.Empty(PooledEffects().Where(effect => effect.Object.IsActive).Select(effect => $"Seed {seed}: {effect}"));
+            Assert.NotEqual(UI_BattleCanvas.Instance.objClearStage.IsActive, UI_BattleCanvas.Instance.objFailStage.IsActive);
+            Assert.True(!report.IsCleared || game.Battle.currentWave == game.Battle.stage.waveCount - 1);
+        }
+    }
+
+    static void AssertOneThingAtATime(GameDriver game)
+    {
+        var battle = game.Battle;
+        if (battle.CheckPlayerIsSkilling() && (battle.isBattleOn || battle.IsClearingWave || Gumdrift.Scripts.Core.LevelManager.THIS.findMatchesStarted))
+            throw game.Failure("A skill overlaps a move, a turn or a wave clear");
+    }
+}
