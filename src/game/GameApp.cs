@@ -10,6 +10,7 @@ public static class GameApp
         Scenes.Register(SceneNames.Splash, SplashLayout.Build);
         Scenes.Register(SceneNames.Title, TitleLayout.Build);
         Scenes.Register(SceneNames.Lobby, LobbyLayout.Build);
+        Scenes.Register(SceneNames.Battle, BattleLayout.Build);
         Scenes.Register(SceneNames.Story, ScenarioLayout.Build);
         Scenes.Load(SceneNames.Splash);
     }

@@ -22,8 +22,7 @@ public sealed partial class PuzzleSqaureManager
         {
             // Each layer's look depends on its place in the stack, so the stack is built anew, one higher.
             layers += target.subSquares.Count;
-            target.subSquares.ForEach(layer => layer.Object.Destroy());
-            target.subSquares.Clear();
+            target.ClearObstacles();
         }
 
         placed.Add(target.arrayIndex);

@@ -91,7 +91,5 @@ public sealed partial class PuzzleSqaureManager : Singleton<PuzzleSqaureManager>
 /// <summary>One row's touch blockers, by column. While one is active the board ignores presses on its cell.</summary>
 public sealed class BlockTouch
 {
-    public const string Layer = "BlockTouch";
-
     public required List<SceneObject> blocks;
 }

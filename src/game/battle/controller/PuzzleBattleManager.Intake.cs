@@ -82,9 +82,7 @@ public sealed partial class PuzzleBattleManager
     /// <summary>Locks the board and the skill bar until the turn's end.</summary>
     public void BlockTouch()
     {
-        if (tutoWaitForMove)
-            FingerObj.Instance.OffFinger();
-
+        TutorialFristMoveCheck();
         LockInput(true);
     }
 

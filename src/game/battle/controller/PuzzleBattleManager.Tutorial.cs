@@ -13,8 +13,8 @@ public sealed partial class PuzzleBattleManager
     /// <summary>The player has begun a move, so the pointing hand gets out of the way.</summary>
     public void TutorialFristMoveCheck()
     {
-        if (tutoWaitForMove && FingerObj.Instance.IsOn)
-            FingerObj.Instance.OffFinger();
+        if (tutoWaitForMove && FingerObj.Existing is { IsOn: true } finger)
+            finger.OffFinger();
     }
 
     public void TutorialFirstMoveFail()

@@ -11,6 +11,10 @@ public static class Flourishes
         box.Opacity = Maths.Clamp01(progress * 2.5f);
     }, until: delay + PopTime);
 
+    /// <summary>Fades in each time it is shown.</summary>
+    public static T FadingIn<T>(this T widget) where T : IInScene =>
+        widget.With((box, time) => box.Opacity = Maths.Clamp01(time / PopTime), until: PopTime);
+
     /// <summary>Breathes, to invite a tap.</summary>
     public static T Pulsing<T>(this T widget, float amount = 0.04f) where T : IInScene =>
         widget.With((box, time) => box.DrawScale = 1 + amount * float.SinPi(time * 1.4f));

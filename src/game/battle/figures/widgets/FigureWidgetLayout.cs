@@ -1,0 +1,83 @@
+/// <summary>The plates under the figures, in pixels from their feet.</summary>
+static class FigureWidgetLayout
+{
+    const int BuffSlots = 5;
+
+    public static UI_PlayerData Member(SceneObject plate)
+    {
+        var gaugeBack = plate.Image("ui/bar#track", Center(22, -62).Size(146, 36));
+        var gauge = gaugeBack.Image("battle/marks#bar", Fill(12, 8, 7, 7));
+        var (back, health, amount) = Health(plate, Tone.Green, Center(0, -26).Size(192, 46));
+        var bubble = plate.Icon(null, Center(-66, -72).Size(60));
+        var element = bubble.Icon(null, Fill(9));
+        var living = plate.GetAllInChildren<Visual>();
+
+        var badge = plate.Image("battle/marks#badge", Center(66, 222).Size(104)).Hidden();
+        return plate.Add(new UI_PlayerData
+        {
+            imgHPBack = back,
+            imgHPFront = health,
+            txtHP = amount,
+            imgElemental = bubble,
+            imgElementalIcon = element,
+            dieImgs = [.. living],
+            uiBuffDebuff = Buffs(plate, x: 0),
+            imgSkillGageBack = gaugeBack,
+            imgSkillGageFront = gauge,
+            attackBadge = Jump.On(badge),
+            imgAttackBadge = badge,
+            txtAttackCount = badge.Label(Style.Title.Sized(52), Center(0, 3)),
+        });
+    }
+
+    public static UI_EnemyData Enemy(SceneObject plate)
+    {
+        var weakness = plate.Solid(Palette.Night.WithAlpha(0.82f), Center(34, -68).Size(164, 52), cornerRadius: 22).Named("Weakness");
+        weakness.Label(Style.Outlined.Sized(34) with { Color = Palette.Parchment }, Fill(10, 6, 52, 0), new Phrase("약점", "Weak"));
+        var bane = weakness.Icon(null, Right(8, -3).Size(46));
+
+        var (back, health, amount) = Health(plate, Tone.Red, Center(34, -26).Size(206, 46));
+        var element = plate.Icon(null, Center(116, 18).Size(56));
+        var flare = plate.Image("battle/marks#badge", Center(-102, -30).Size(136)).Tinted(Palette.Red).Spinning(-60).Pulsing(0.1f).Hidden();
+        var bubble = plate.Icon(null, Center(-102, -30).Size(92)).Named("Counter");
+        var living = plate.GetAllInChildren<Visual>();
+
+        return plate.Add(new UI_EnemyData
+        {
+            imgHPBack = back,
+            imgHPFront = health,
+            txtHP = amount,
+            imgElemental = bubble,
+            imgElementalIcon = element,
+            dieImgs = [.. living],
+            uiBuffDebuff = Buffs(plate, x: 12),
+            counter = Jump.On(bubble),
+            txtNeedMoveCount = bubble.Label(new Style(Fonts.Plain with { Weight = 0.035f }, 52, Palette.Ink), Center()),
+            imgActionIcon = plate.Icon(null, Center(-108, 44).Size(76)).Bobbing(4, 1.1f),
+            objImminent = flare.Object,
+            objWeakness = weakness.Object,
+            imgWeakness = bane,
+        });
+    }
+
+    static (Image Back, Image Fill, Label Amount) Health(SceneObject plate, Tone tone, Place place)
+    {
+        var fill = BarTrail.Behind(plate.Bar(tone, place));
+        var back = fill.Object.Parent!.Get<Image>()!;
+        var amount = back.Label(Style.Outlined.Sized(34), Fill(10, 0, 10, 0));
+        (amount.Wraps, amount.MinSize) = (false, 22);
+        return (back, fill, amount);
+    }
+
+    static UI_BuffDebuffGrid Buffs(SceneObject plate, float x)
+    {
+        var row = plate.Grid(Center(x, 52).Size(160, 108), columns: 3, gap: 0, Align.Bottom).Named("Buffs");
+        return row.Add(new UI_BuffDebuffGrid { buffDebuffIcons = [.. Enumerable.Range(0, BuffSlots).Select(_ => BuffIcon(row))] });
+    }
+
+    static UI_BuffDebuffIcon BuffIcon(Grid row)
+    {
+        var icon = row.Icon(null, Cell(54, 54)).PoppingIn().Hidden();
+        return icon.Add(new UI_BuffDebuffIcon { imgIcon = icon, txtDuration = icon.Label(Style.Outlined.Sized(30), Center(17, -14)) });
+    }
+}
