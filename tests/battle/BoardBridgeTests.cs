@@ -47,7 +47,7 @@ public sealed class BoardBridgeTests : IDisposable
         for (int col = 0; col < PuzzleSqaureManager.COL; col++)
             Board.CreateObstacleTarget(3 * PuzzleSqaureManager.COL + col, SquareTypes.UndestrBlock, 1);
 
-        Board.Squares[^1].Item!.Object.Destroy();
+        Board.Squares[^1].Item!.Discard();
         arena.Deal(Red, Red);
         Assert.Null(Board.Squares[^1].Item);
 

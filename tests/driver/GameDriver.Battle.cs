@@ -9,9 +9,7 @@ public sealed partial class GameDriver
     /// <summary>Whether a battle has nothing under way and nothing over its board, and waits for the player.</summary>
     public bool IsPlayersTurn =>
         PuzzleBattleManager.Existing is { HasBegun: true, isBattleOn: false, IsClearingWave: false, IsDecided: false, IsOfferingRevival: false }
-        && LevelManager.THIS is { gameStatus: GameState.Playing, DragBlocked: false, findMatchesStarted: false }
-        && !UI_SkillCanvas.Instance.IsTouchBlockOn() && !SkillBlockUIManager.Instance.isRemoveAction && !UI_BattleCanvas.Instance.IsSomeUIOn()
-        && PuzzleSqaureManager.Instance.Squares.All(square => square.Item is not ({ falling: true } or { destroying: true }))
+        && LevelManager.THIS is { IsWaitingForMove: true, field.IsMoving: false } && !SkillBlockUIManager.Instance.isRemoveAction && !IsStoryPlaying
         && Input.ObjectAt(BoardBridgeLayout.Board.Center) == null;
 
     /// <summary>A game past its tutorials, in a stage's battle.</summary>

@@ -1,5 +1,3 @@
-using Gumdrift.Scripts.Blocks;
-
 /// <summary>The block that flies from an enemy to the cell on which it has just put an obstacle.</summary>
 public sealed class PuzzleObstacleBlockMaker : Component
 {

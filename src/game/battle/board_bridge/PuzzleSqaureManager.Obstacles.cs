@@ -1,5 +1,3 @@
-using Gumdrift.Scripts.Blocks;
-
 public sealed partial class PuzzleSqaureManager
 {
     const int MostSolidLayers = 3;
@@ -34,7 +32,7 @@ public sealed partial class PuzzleSqaureManager
     {
         targetSq.CreateObstacle(obstacleType, orderLayer);
         if (obstacleType != SquareTypes.WireBlock)
-            targetSq.Item?.Object.Destroy();
+            targetSq.Item?.Discard();
     }
 
     public void CreateObstacleTarget(int index, SquareTypes obstacleType, int orderLayer) => CreateObstacle(squares[index], obstacleType, orderLayer);

@@ -1,7 +1,3 @@
-using Gumdrift.Scripts.Blocks;
-using Gumdrift.Scripts.Core;
-using Gumdrift.Scripts.Items;
-
 /// <summary>The battle's own register of the board's cells. Every rule of the battle that acts on the board goes through it.</summary>
 public sealed partial class PuzzleSqaureManager : Singleton<PuzzleSqaureManager>
 {
@@ -48,10 +44,10 @@ public sealed partial class PuzzleSqaureManager : Singleton<PuzzleSqaureManager>
 
     public Vector3 GetSquarePosition(int index) => GetSqaurePos(index);
 
-    public void ChangeItemType(int index, ItemsTypes newType) => squares[index].Item!.SetType(newType);
+    public void ChangeItemType(int index, ItemsTypes newType) => squares[index].Item!.SetType(newType, destroyBlock: false);
 
     public void ChangeItemTypeByTutorial(int index, ItemsTypes newType, ItemColor itemColor) =>
-        squares[index].Item!.SetTypeByTutorial(newType, itemColor);
+        squares[index].Item!.SetTypeByTutorial(newType, (int)itemColor, destroyBlock: false);
 
     /// <summary>A cell whose plain piece a skill may turn into a bonus, of that element if there are two or more; or -1.</summary>
     public int CreateSpecialBlockRandomPos(Elemental targetElemental)

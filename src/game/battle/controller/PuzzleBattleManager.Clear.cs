@@ -1,3 +1,5 @@
+using BrindleCalc;
+
 public sealed partial class PuzzleBattleManager
 {
     /// <summary>The clear has been recorded and rewarded.</summary>

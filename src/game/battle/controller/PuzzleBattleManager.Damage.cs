@@ -29,7 +29,7 @@ public sealed partial class PuzzleBattleManager
         }
 
         if (useHitParticle)
-            Pools.OnHitParticle(ResourceManager.Instance.GetColor(enemyIndex), Figures.GetEnemyHitParticleRandomPos(enemyIndex));
+            Pools.OnHitParticle(ResourceManager.Instance.GetColor((ItemColor)enemyIndex), Figures.GetEnemyHitParticleRandomPos(enemyIndex));
 
         ShowEnemyNumber(enemyIndex, playerIndex == Nobody ? 0 : ColorOf(playerBattleDatas[playerIndex]), dmg, isElemental);
     }

@@ -1,7 +1,3 @@
-using Gumdrift.Scripts;
-using Gumdrift.Scripts.Core;
-using Gumdrift.Scripts.Items;
-
 // What the board reports while a move plays.
 public sealed partial class PuzzleBattleManager
 {

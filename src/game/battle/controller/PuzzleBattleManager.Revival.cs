@@ -1,5 +1,3 @@
-using Gumdrift.Scripts.Core;
-
 public sealed partial class PuzzleBattleManager
 {
     public const int RevivalPrice = 30;

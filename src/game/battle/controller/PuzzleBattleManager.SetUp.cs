@@ -1,5 +1,3 @@
-using Gumdrift.Scripts.Core;
-
 public sealed partial class PuzzleBattleManager
 {
     const float CoverFadesPerSecond = 2;

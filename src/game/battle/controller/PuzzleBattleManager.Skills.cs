@@ -1,5 +1,3 @@
-using Gumdrift.Scripts.Core;
-
 // From a filling gauge, by way of a block on the bar, to the end of the skill.
 public sealed partial class PuzzleBattleManager
 {

@@ -1,3 +1,5 @@
+using BrindleCalc;
+
 /// <summary>A coin that hops out of a beaten enemy and lies there until it is told to vanish.</summary>
 public sealed class DropCoin : Component
 {

@@ -1,3 +1,5 @@
+using BrindleCalc;
+
 /// <summary>The spark that flies from a destroyed piece to the party member whom it charged.</summary>
 public sealed class PuzzleGageParticle : Component
 {

@@ -84,11 +84,11 @@ public sealed class EnemyCharacter : PuzzleCharacter
         EndSkill();
     }
 
-    BattleHit[] Aim(int targetCount, int skillIndex) => Rules.EnemyAttackSkillTarget(
+    SkillHit[] Aim(int targetCount, int skillIndex) => Rules.EnemyAttackSkillTarget(
         targetCount, Skills.enemySkillData[skillIndex].skillTarget, Battle.enemyBattleDatas[targetIndex], Battle.playerBattleDatas,
         Skills.GetEnemySkillAttackValue(skillIndex));
 
-    void Strike(BattleHit[] hits, EnemySkillEffect effect)
+    void Strike(SkillHit[] hits, EnemySkillEffect effect)
     {
         foreach (var (target, damage) in hits)
             Battle.AttackToPlayer(targetIndex, target, damage);

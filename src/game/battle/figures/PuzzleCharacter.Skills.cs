@@ -37,7 +37,7 @@ public abstract partial class PuzzleCharacter
     }
 
     /// <summary>Each hit is aimed anew, so a skill moves on from a target that has fallen.</summary>
-    protected IEnumerator<Wait> AttackSkillAction(BaseSkill skill, Func<int, BattleHit[]> aim, Action<BattleHit[]> strike)
+    protected IEnumerator<Wait> AttackSkillAction(BaseSkill skill, Func<int, SkillHit[]> aim, Action<SkillHit[]> strike)
     {
         int hit = 0;
         do

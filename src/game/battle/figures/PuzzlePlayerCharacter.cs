@@ -87,7 +87,7 @@ public sealed class PuzzlePlayerCharacter : PuzzleCharacter
             strike: hits => Strike(hits, skill.skillEffect, skillLevel));
     }
 
-    void Strike(BattleHit[] hits, SkillEffect effect, int skillLevel)
+    void Strike(SkillHit[] hits, SkillEffect effect, int skillLevel)
     {
         float stolen = 0;
         foreach (var (target, damage) in hits)

@@ -98,6 +98,13 @@ public static class ClearStageLayout
     static UI_DungeonReward[] Cells(Image panel)
     {
         var row = panel.Row(BottomBand(40, 170), gap: 10);
-        return [.. Enumerable.Range(0, RewardCells).Select(index => DungeonRewardLayout.Build(row, Cell(170, 170)).PoppingIn(0.06f * index))];
+        return [.. Enumerable.Range(0, RewardCells).Select(index => RewardCell(row).PoppingIn(0.06f * index))];
+    }
+
+    static UI_DungeonReward RewardCell(Grid row)
+    {
+        var cell = row.ItemCell(Cell(170, 170));
+        var badge = cell.Frame.Icon(null, TopLeft(-14, -18).Size(84)).Hidden();
+        return cell.Frame.Add(new UI_DungeonReward { imgReward = cell.Icon, txtValue = cell.Amount, imgMultiple = badge });
     }
 }

@@ -14,8 +14,8 @@ public sealed class StageClearConditionUI : Singleton<StageClearConditionUI>
     {
         obj.SetActive(true);
         string condition = LanguageController.Instance.GetCommonText(TextType.Star_23_Clear);
-        txtStar2.Text = StringBuildManager.CombineString(condition, star2);
-        txtStar3.Text = StringBuildManager.CombineString(condition, star3);
+        txtStar2.Text = StringBuildManager.Instance.CombineString(condition, star2);
+        txtStar3.Text = StringBuildManager.Instance.CombineString(condition, star3);
     }
 
     public void OnClickOffUI()

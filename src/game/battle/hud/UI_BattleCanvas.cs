@@ -1,3 +1,5 @@
+using BrindleCalc;
+
 /// <summary>The battle's HUD, and the panels that stop play: pause, no moves left, wave clear and the two results.</summary>
 public sealed partial class UI_BattleCanvas : Singleton<UI_BattleCanvas>
 {
@@ -21,7 +23,7 @@ public sealed partial class UI_BattleCanvas : Singleton<UI_BattleCanvas>
     /// <summary>The settings panel.</summary>
     public required SceneObject testObj;
 
-    public void SetStageText(int stage) => txtStage.Text = StringBuildManager.ConvertChapterNStage(stage);
+    public void SetStageText(int stage) => txtStage.Text = StringBuildManager.Instance.ConvertChapterNStage(stage);
 
     public void SetPlayerAllHP(int max, int cur) => (txtPlayerAllHP.Text, imgPlayerAllHP.Fill) = ($"{cur}", (float)cur / max);
 

@@ -1,5 +1,3 @@
-using Gumdrift.Scripts.Core;
-
 public sealed partial class PuzzleBattleCalcManager
 {
     const float AdvantageFactor = 2;

@@ -1,5 +1,3 @@
-using Gumdrift.Scripts.Items;
-
 /// <summary>The battle's rule book. It holds no state: an answer depends on the battlers and the random draws alone.</summary>
 public sealed partial class PuzzleBattleCalcManager : Singleton<PuzzleBattleCalcManager>
 {

@@ -4,7 +4,7 @@ public sealed class EffectCombo : Component
     public required Label txtCombo;
     public required Animator animTextCombo;
 
-    public void OnComboEffect(int color, int comboCount)
+    public void OnComboEffect(ItemColor color, int comboCount)
     {
         txtCombo.Text = $"{comboCount} Combo";
         txtCombo.Color = ResourceManager.Instance.GetColor(color);

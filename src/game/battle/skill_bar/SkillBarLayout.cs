@@ -95,7 +95,7 @@ static class SkillBarLayout
         var glow = fill.Image("fx/particle#glow", Fill());
         return fill.Add(new UI_SkillGage
         {
-            targetIndex = slot,
+            targetIndex = (ItemColor)slot,
             imgGage = fill,
             imgLock = fill.Icon("icons/symbol#lock", Fill()),
             aura = glow.Add(new AuraImg { auraImg = glow }),

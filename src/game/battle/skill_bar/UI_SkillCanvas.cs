@@ -1,5 +1,3 @@
-using Gumdrift.Scripts.Core;
-
 /// <summary>The two overlays that lock the board and the skill bar, and the party's skill gauges.</summary>
 public sealed class UI_SkillCanvas : Singleton<UI_SkillCanvas>
 {

@@ -2,7 +2,7 @@
 public sealed class UI_SkillGage : Component
 {
     /// <summary>The piece colour of the fill.</summary>
-    public required int targetIndex;
+    public required ItemColor targetIndex;
     public required Image imgGage;
     public required Image imgLock;
     public required AuraImg aura;

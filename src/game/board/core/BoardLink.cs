@@ -34,7 +34,7 @@ public class BoardLink
     /// <summary>A plain piece burst.</summary>
     public virtual void OnBlockDestroy(ItemColor color, Vector3 position) { }
 
-    public virtual void Shake(float duration, float strength) { }
+    public virtual void Shake(float amount, float duration) { }
 
     public virtual void OnCascadeStart() { }
 

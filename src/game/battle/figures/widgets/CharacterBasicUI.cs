@@ -18,7 +18,7 @@ public abstract class CharacterBasicUI : Component
 
     public void SetHP(int maxHP, int curHP, Elemental elemental)
     {
-        txtHP.Text = StringBuildManager.GetHPFormat(maxHP, curHP);
+        txtHP.Text = StringBuildManager.Instance.GetHPFormat(maxHP, curHP);
         imgHPFront.Fill = (float)curHP / maxHP;
         ShowElement(elemental);
     }

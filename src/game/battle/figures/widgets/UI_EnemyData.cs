@@ -33,7 +33,7 @@ public sealed class UI_EnemyData : CharacterBasicUI
         objImminent.SetActive(imminent);
         imgActionIcon.Color = curMove < 0 ? Color.Clear : Color.White;
         if (curMove >= 0)
-            imgActionIcon.Sprite = ResourceManager.Instance.GetEnemyAction(action);
+            imgActionIcon.Sprite = ResourceManager.Instance.GetEnemyAction((int)action);
     }
 
     protected override void ShowElement(Elemental elemental)
