@@ -61,7 +61,7 @@ public sealed class BoardBridgeTests : IDisposable
         Scenes.Load(SceneNames.Battle);
         arena.Game.Frames().Until(() => LevelManager.THIS.gameStatus == GameState.Playing);
         foreach (var square in Board.Squares)
-            square.Item!.color = (square.col + 2 * square.row) % 5;
+            square.Item!.SetColor((square.col + 2 * square.row) % 5);
 
         arena.Game.Until(() => arena.Hud.objRematch.IsActive, seconds: 3);
         var player = new AutoPlayer(arena.Game);

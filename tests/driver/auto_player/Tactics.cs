@@ -1,7 +1,7 @@
 namespace Towerwake.Driver;
 
 /// <summary>A link on the skill bar. <paramref name="Place"/> is that of its first block.</summary>
-sealed record SkillLink(int Place, int Length, int Owner)
+public sealed record SkillLink(int Place, int Length, int Owner)
 {
     public int End => Place + Length;
 
