@@ -11,7 +11,7 @@ static class TitleLayout
         Motes(canvas.Box("Motes", Bottom(800)));
 
         var logo = canvas.Box("Logo", Top(220).Size(1040, 380)).PoppingIn(delay: 0.3f).Bobbing(height: 8, period: 4);
-        var prompt = canvas.Panel(Surface.Pill, Bottom(130).Size(640, 110)).PoppingIn().Hidden();
+        var prompt = canvas.Panel(Surface.Pill, Bottom(260).Size(640, 110)).PoppingIn().Hidden();
         prompt.Label(Style.Button, Fill(32, 0, 32, 0), new Phrase("화면을 눌러 시작", "Tap to start")).Pulsing();
         canvas.Label(Style.LightNote.Right, BottomRight(40, 32).Size(300, 48), $"v{Platform.Current.Device.AppVersion}");
 
