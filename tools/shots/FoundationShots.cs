@@ -59,7 +59,9 @@ static class FoundationShots
         var setup = shots.Setup();
         setup.Variables["TOWERWAKE_DEV_TOOLS"] = "1";
         using var game = new GameDriver(setup);
-        game.Until(() => game.Scene == SceneNames.Title).Tap("Console");
+        game.Until(() => game.Scene == SceneNames.Title).Tap("Test buttons").Seconds(0.5);
+        shots.Take("test-buttons");
+        game.Tap("close").Tap("Console");
         for (int i = 0; i < 6; i++)
             game.Tap("Fake line");
 

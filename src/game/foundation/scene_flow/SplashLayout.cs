@@ -21,6 +21,7 @@ static class SplashLayout
 
     static void DeveloperTools(SceneObject canvas)
     {
+        TestButtonsLayout.Build(canvas);
         ConsoleLayout.Build(canvas);
         canvas.Hold(new VersionChecker());
     }
