@@ -44,7 +44,7 @@ static class LobbyShots
         game.Tap("Gift");
         game.Seconds(1).Tap("Anywhere");
         game.Tap("Upper floors").Tap(GameDriver.Floors[1].objActiveBtn).Tap(GameDriver.Floors[2].objActiveBtn);
-        Take(shots, game, "lobby-wilds", after: 3.5);
+        Take(shots, game, "lobby-wilds", after: 3.8);
         Take(shots, game.Tap("Upper floors").Tap(GameDriver.Floors[0].objActiveBtn), "lobby-foundry", after: 3);
         Take(shots, game.Tap("Character tab"), "lobby-other-tab");
     }
@@ -55,6 +55,14 @@ static class LobbyShots
         Take(shots, game.Tap("Play").Tap("Next chapter").Tap("Next chapter").Seconds(0.5), "chapters");
         Take(shots, game.Tap("Enter chapter"), "stages");
         Take(shots, game.Tap("Back").Tap("Back").OpenStage(21), "stage");
+        Take(shots, game.Tap("Star goals"), "stage-goals");
+        Take(shots, game.Tap("Close").Tap("Change party"), "stage-party");
+
+        game.Tap("Done").Tap("Sweep");
+        CommonCanvas.Instance.uiChestReward.obj.SetActive(false);
+        game.Tap("Back").ScrollTo(ChapterUIScript.Instance.btnScenes[0].btnEnter);
+        Take(shots, game, "stages-cleared");
+        Take(shots, game.Tap("Back").Tap("Back"), "lobby-regaining");
     }
 
     static void Take(Shots shots, GameDriver game, string screen, double after = 0.5)

@@ -14,6 +14,7 @@ public sealed partial class ContentCheck
         check => check.PlayerLevels(),
         check => check.Stories(),
         check => check.Shop(),
+        check => check.Lobby(),
     ];
 
     readonly List<string> problems = [];

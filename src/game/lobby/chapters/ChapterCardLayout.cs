@@ -19,8 +19,8 @@ static class ChapterCardLayout
         {
             imgThumnailBG = art,
             imgBoss = boss,
-            txtChapterIndex = page.Label(Heading, TopBand(24, 64)),
-            txtChapterNames = page.Ribbon(Top(100).Size(900, 150)),
+            txtChapterIndex = page.Label(Heading, TopBand(56, 64)),
+            txtChapterNames = page.Ribbon(Top(132).Size(880, 150)),
             txtChapterStar = stars,
             objCurrentStar = stars.Object.Parent!,
             objEnterStage = enter.Object,

@@ -8,13 +8,11 @@ static class ChapterLayout
 
     static readonly string[] Bosses = ["voraka", "briar-mother", "mirda", "shavarma"];
 
-    static Place BottomLeftButton => BottomLeft(40, 48).Size(300, 140);
-
     public static ChapterUIScript Build()
     {
         var canvas = Canvas.Overlay("Chapters", LobbyLayout.ChapterOrder);
         var screen = canvas.Solid(Palette.Night, Fill()).Named("Screen").Blocking().Hidden();
-        var background = screen.Image((Sprite?)null, Top(-50).Size(1342, 1240)).Tinted(new Color(0.62f, 0.58f, 0.72f));
+        var background = screen.Image((Sprite?)null, Top(-50).Size(1342, 1240)).Tinted(new Color(0.5f, 0.46f, 0.6f));
         screen.Image("fx/fade", TopBand(380, 812)).Tinted(Palette.Night);
 
         var cardView = screen.Box("Cards", Fill()).PoppingIn();
@@ -26,9 +24,7 @@ static class ChapterLayout
         var listView = screen.Box("Stages", Fill()).Hidden().PoppingIn();
         var list = listView.Panel(Surface.Night, Fill(24, 300, 24, 216)).ScrollList(Fill(20, 84, 20, 24), columns: 1, gap: 16);
         var chapterName = listView.Ribbon(Top(232).Size(900, 150));
-        var stories = listView.Button(Tone.Purple, BottomRight(40, 48).Size(440, 140));
-        stories.Icon("icons/symbol#book", Left(32, 8).Size(80));
-        stories.Label(Style.Button, Fill(116, 10, 28, 26), TextType.View_Story);
+        var stories = listView.CaptionedSymbol(Tone.Purple, BottomRight(40, 48).Size(420, 140), "book", TextType.View_Story);
 
         var detailView = screen.Box("Detail", Fill()).Hidden().PoppingIn();
         var (detail, changeParty) = StageDetailLayout.Build(detailView);
@@ -66,12 +62,8 @@ static class ChapterLayout
         return script;
     }
 
-    static void BackButton(SceneObject view, Action onClick)
-    {
-        var button = view.Button(Tone.Blue, BottomLeftButton, onClick);
-        button.Icon("icons/symbol#back", Left(32, 8).Size(64));
-        button.Label(Style.Button, Fill(92, 10, 36, 26), TextType.Back_Btn);
-    }
+    static void BackButton(SceneObject view, Action onClick) =>
+        view.CaptionedSymbol(Tone.Blue, BottomLeft(40, 48).Size(280, 140), "back", TextType.Back_Btn).OnClick = onClick;
 
     static ChapterSpriteGroup Sprites(string boss, int chapter) => new(
         Content.Sprite($"chapters/card-{chapter}#open"),

@@ -72,6 +72,7 @@ public sealed class SceneBtnScript : Component
         int stars = progress.GetStageStar(stage);
 
         imgBlock.Object.SetActive(!isOpen);
+        btnEnter.Object.SetActive(isOpen);
         objStoryEntry.SetActive(isStory);
         objNext.SetActive(isOpen && !isStory && !progress.IsClearStage(stage));
         btnEnter.Image.Sprite = IsNext ? sprEnterNext : sprEnter;

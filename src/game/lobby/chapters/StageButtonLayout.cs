@@ -25,7 +25,7 @@ static class StageButtonLayout
         sweepCover.Icon("icons/star-row#3", Bottom(36).Size(216, 50)).Alpha = 0.75f;
 
         var (enter, enterCaption, enterCost) = CostButton(row, Tone.Blue, Right(28).Size(232, 164));
-        var cover = row.Solid(Palette.Night.WithAlpha(0.72f), Fill(4), Corner).Named("Locked").Blocking();
+        var cover = row.Solid(Palette.Night.WithAlpha(0.62f), Fill(4), Corner).Named("Locked").Blocking();
         cover.Icon("lobby/seal", Right(44).Size(200));
 
         var script = row.Add(new SceneBtnScript
@@ -61,6 +61,6 @@ static class StageButtonLayout
     static (Button Button, Label Caption, Label Cost) CostButton(SceneObject row, Tone tone, Place place)
     {
         var button = row.Button(tone, place);
-        return (button, button.Label(Style.Button.Sized(42), TopBand(18, 52, sides: 16)), JobWidgets.Amount(button, StaminaLayout.Icon).Value);
+        return (button, button.Label(Style.Button.Sized(42), TopBand(18, 52, sides: 16)), button.AmountSlip(StaminaLayout.Icon).Value);
     }
 }

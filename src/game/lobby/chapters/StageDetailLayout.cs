@@ -13,13 +13,15 @@ static class StageDetailLayout
         var panel = view.Panel(Surface.Night, Fill(24, 300, 24, 260));
         var chapterName = view.Ribbon(Top(232).Size(900, 150));
 
-        var banner = panel.Box("Banner", TopBand(104, 260, sides: Sides)).Clipping(28);
+        var banner = panel.Box("Banner", TopBand(104, 256, sides: Sides)).Clipping(28);
         var scenery = banner.Image((Sprite?)null, Right(-20).Size(1512, 280));
-        var stars = banner.Image("lobby/stars#0", Right(156));
-        var info = banner.SymbolButton("info", Tone.Blue, Right(20));
+        var stars = banner.Image("lobby/stars#0", Right(64));
+        scenery.Color = new Color(0.8f, 0.8f, 0.85f);
 
-        var replays = panel.Row(TopBand(384, 124), gap: 24);
-        Button[] stories = [Replay(replays, new Phrase("시작 이야기", "Opening")), Replay(replays, new Phrase("클리어 이야기", "Ending"))];
+        var extras = panel.Row(TopBand(382, 124), gap: 16);
+        var info = Extra(extras, Tone.Blue, "info", new Phrase("별 조건", "Star goals"));
+        Button[] stories =
+            [Extra(extras, Tone.Purple, "book", new Phrase("앞 이야기", "Opening")), Extra(extras, Tone.Purple, "book", new Phrase("뒷이야기", "Ending"))];
 
         var rewards = Section(panel, BottomBand(560, 560, sides: Sides), TextType.Reward);
         var main = rewards.Box("Main", Fill(24, 100, 760, 24));
@@ -27,15 +29,13 @@ static class StageDetailLayout
         var mainItem = main.RewardCell(Center(0, 30).Size(240));
         mainItem.txtItemCount.Hidden();
         main.Label(Style.Outlined.Sized(40), Center(0, -136).Size(300, 56), TextType.Main_Reward);
-        var cells = rewards.Grid(Fill(350, 100, 24, 24), columns: 4, gap: 16);
+        var cells = rewards.Grid(Fill(360, 88, 24, 48), columns: 4, gap: 16, Align.Left);
 
         var party = Section(panel, BottomBand(Sides, 492, sides: Sides), TextType.Enter_Team);
         var members = party.Row(TopBand(108, 200), gap: 20);
-        var changeParty = party.Button(Tone.Blue, Bottom(28).Size(520, 128)).Named("Change party");
-        changeParty.Icon("icons/symbol#party", Left(36, 8).Size(76));
-        changeParty.Label(Style.Button.Sized(46), Fill(116, 10, 28, 26), new Phrase("파티 편성", "Change party"));
+        var changeParty = party.CaptionedSymbol(Tone.Blue, Bottom(28).Size(480, 128), "party", new Phrase("파티 편성", "Change party"));
 
-        var (sweep, sweepCaption, sweepCost) = CostButton(view, Tone.Purple, BottomLeft(364, 40).Size(340, 188));
+        var (sweep, sweepCaption, sweepCost) = CostButton(view, Tone.Purple, BottomLeft(344, 40).Size(360, 188));
         var (start, startCaption, startCost) = CostButton(view, Tone.Yellow, BottomRight(40, 40).Size(474, 188));
         startCaption.Saying(new Phrase("시작", "Start"));
         var timer = sweep.Box("Timer", Top(-48).Size(340, 44)).Hidden();
@@ -78,18 +78,12 @@ static class StageDetailLayout
         return well;
     }
 
-    static Button Replay(Grid row, Phrase caption)
-    {
-        var button = row.Button(Tone.Purple, Cell(480, 124));
-        button.Icon("icons/symbol#book", Left(32, 8).Size(72));
-        button.Label(Style.Button.Sized(44), Fill(108, 10, 28, 26), caption);
-        return button;
-    }
+    static Button Extra(Grid row, Tone tone, string symbol, Phrase caption) => row.CaptionedSymbol(tone, Cell(358, 124), symbol, caption);
 
     static (Button Button, Label Caption, Label Cost) CostButton(SceneObject view, Tone tone, Place place)
     {
         var button = view.Button(tone, place);
         var slip = button.Box("Cost", Bottom(0).Size(220, 100));
-        return (button, button.Label(Style.Title, TopBand(18, 72, sides: 24)), JobWidgets.Amount(slip, StaminaLayout.Icon).Value);
+        return (button, button.Label(Style.Title, TopBand(18, 72, sides: 24)), slip.AmountSlip(StaminaLayout.Icon).Value);
     }
 }

@@ -3,14 +3,12 @@ using BrindleCalc;
 /// <summary>What a stage costs and pays, for the stage list and the stage detail alike.</summary>
 static class StageRewards
 {
-    const int RandomIndex = 99;
-
     /// <summary>The item to show as a stage's main reward. A random evolution item is drawn anew each time.</summary>
     public static UserItemData MainReward(int stage, out bool isRandom)
     {
         var chapters = ChapterDataManager.Instance;
         var item = new UserItemData(chapters.GetMainItemType(stage), chapters.GetMainItemIndex(stage), 0);
-        isRandom = item.index == RandomIndex;
+        isRandom = item.index == UserItemData.RandomElement;
         UserCurrencyManager.Instance.SetRandomEvolutionItem(item, chapters.GetStageEvoGrade(stage));
         return item;
     }

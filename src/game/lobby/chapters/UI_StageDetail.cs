@@ -1,8 +1,6 @@
 /// <summary>One chapter entry in full: its stars, rewards and party, and the buttons that start or sweep it.</summary>
 public sealed class UI_StageDetail : Singleton<UI_StageDetail>, PopUpInterface
 {
-    const int NoStory = -1;
-
     public required UI_CharacterSimpleIcon[] uiCharacterSimpleIcons;
     public required Label txtChapterName;
     public required Label txtStageName;
@@ -128,5 +126,5 @@ public sealed class UI_StageDetail : Singleton<UI_StageDetail>, PopUpInterface
 
     public void OnClickStageClearInfo() => StageClearConditionUI.Instance.OnUI(stageIndex);
 
-    static bool HasSeen(int story) => story != NoStory && UserStageData.Instance.IsViewStory(story);
+    static bool HasSeen(int story) => story != StageData.NoStory && UserStageData.Instance.IsViewStory(story);
 }

@@ -60,7 +60,13 @@ public sealed partial class MergeLobbyCanvas
 
     public void OnChestUIByTutorial() => Press(CurrentUI.Chest, OnChestUI);
 
-    public void OnQuestUI() => SwitchTo(CurrentUI.Lobby);
+    public void OnQuestUI()
+    {
+        SwitchTo(CurrentUI.Lobby);
+
+        // The shop may have sold supplies that the floors count.
+        LobbyDungeonManager.Instance.RefreshData();
+    }
 
     public void OnCharacterUI(bool positionReset)
     {

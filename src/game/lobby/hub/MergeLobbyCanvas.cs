@@ -32,6 +32,7 @@ public sealed partial class MergeLobbyCanvas : Singleton<MergeLobbyCanvas>
     public void RefreshAll()
     {
         RefreshTopBar();
+        CheckCanLevelUp();
         LobbyDungeonManager.Instance.RefreshData();
     }
 

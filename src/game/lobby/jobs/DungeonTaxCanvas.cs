@@ -39,6 +39,8 @@ public sealed class DungeonTaxCanvas : Singleton<DungeonTaxCanvas>, PopUpInterfa
 
     FloorJob Job => new(questIndex);
 
+    bool CanUpgrade => !Job.IsMaxLevel && UpgradeItems().All(item => Held(item) >= item.value);
+
     public void OnDungeonTaxCanvas(int questIndex)
     {
         this.questIndex = questIndex;
@@ -89,19 +91,12 @@ public sealed class DungeonTaxCanvas : Singleton<DungeonTaxCanvas>, PopUpInterfa
 
     public void UpgradeDungeon()
     {
-        if (Job.IsMaxLevel)
+        if (!CanUpgrade)
             return;
-
-        var items = UpgradeItems();
-        if (items.Any(item => Held(item) < item.value))
-        {
-            SoundBase.Instance.PlayErrorBtn();
-            return;
-        }
 
         levelUpParticle.Object.SetActive(true);
         levelUpParticle.Play();
-        foreach (var item in items)
+        foreach (var item in UpgradeItems())
             UserCurrencyManager.Instance.UseCurrency(item.type, item.index, item.value);
 
         LevelUp();
@@ -122,6 +117,7 @@ public sealed class DungeonTaxCanvas : Singleton<DungeonTaxCanvas>, PopUpInterfa
     static void ShowItem(UserItemData item, Image icon, Label amount) =>
         (icon.Sprite, amount.Text) = (ResourceManager.Instance.GetItemSprite(item.type, item.index), $"{item.value}");
 
+    /// <summary>An amount of 0 is left out: it could not be paid by a player who never held the item.</summary>
     List<UserItemData> UpgradeItems() => [.. DungeonTaxManager.Instance.GetNeedUpgradeItems(questIndex, Job.Level).Where(item => item.value > 0)];
 
     void Show(bool shown)
@@ -164,6 +160,7 @@ public sealed class DungeonTaxCanvas : Singleton<DungeonTaxCanvas>, PopUpInterfa
             return;
 
         var items = UpgradeItems();
+        btnUpgrade.Interactable = CanUpgrade;
         foreach (var (index, cell) in uiItems.Index())
             cell.Object.SetActive(index < items.Count);
         foreach (var (index, item) in items.Index())

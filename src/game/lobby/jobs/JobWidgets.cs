@@ -7,7 +7,7 @@ static class JobWidgets
     {
         var button = parent.Button(Tone.Blue, place).Named("Start job");
         button.Label(Style.Button.Sized(42), Heading, TextType.Quest_MissionReady);
-        var (icon, stock) = Amount(button, "Currency/DR_1");
+        var (icon, stock) = button.AmountSlip("Currency/DR_1");
         return (button, icon, stock);
     }
 
@@ -21,19 +21,10 @@ static class JobWidgets
 
         var ready = button.Image("ui/button#green", Fill(-6)).Pulsing().Hidden();
         var finished = ready.Label(Style.Button.Sized(42), TopBand(24, 52, sides: 20));
-        var (icon, amount) = Amount(ready, "Currency/Coin_Item");
+        var (icon, amount) = ready.AmountSlip("Currency/Coin_Item");
         ready.Twinkles(Fill(), perSecond: 4);
 
         var reward = ready.Add(new UI_DungeonReward { imgReward = icon, txtValue = amount });
         return (button.Add(new UI_TaxTimerBtn { imgTimerGage = gauge, txtTimer = time, txtQuesting = working, uiReward = reward }), button, finished);
-    }
-
-    /// <summary>A dark slip along the bottom of a button, with an icon and a number.</summary>
-    public static (Image Icon, Label Value) Amount(IInScene button, string icon)
-    {
-        var slip = button.Solid(Palette.Ink.WithAlpha(0.55f), BottomBand(34, 56, sides: 24), cornerRadius: 28);
-        var value = slip.Label(Style.Outlined.Sized(40), Fill(58, 0, 10, 0));
-        value.Wraps = false;
-        return (slip.Icon(icon, Left(-8, 2).Size(72)), value);
     }
 }

@@ -41,7 +41,7 @@ static class StaminaLayout
         var holder = canvas.Box("Stamina lack", Fill());
         var popup = holder.Popup("Popup", 1000, 900);
         var panel = popup.Panel;
-        popup.Title().Saying(new Phrase("스태미나 부족", "Low on stamina"));
+        popup.Title().Saying(new Phrase("스태미나", "Stamina"));
 
         var need = panel.Panel(Surface.Inset, TopBand(120, 270, sides: 72));
         var needCaption = need.Label(Style.Body, TopBand(20, 70, sides: 24));

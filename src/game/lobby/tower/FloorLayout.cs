@@ -17,9 +17,9 @@ static class FloorLayout
     const float WispGap = 3.9f;
 
     /// <summary>The start button, and the timer that takes its place. In pixels from the floor's middle, as is the next.</summary>
-    public static Place JobButton => Center(478, 0).Size(250, 168);
+    static Place JobButton => Center(478, 0).Size(250, 168);
 
-    public static Place Plaque => Center(-516, 0).Size(176, 168);
+    static Place Plaque => Center(-516, 0).Size(176, 168);
 
     public static LobbyFloor Build(SceneObject tower, int index, float y)
     {
@@ -38,9 +38,11 @@ static class FloorLayout
         var seal = leftLeaf.Children[0].SpriteView("lobby/seal", TowerOrder.Seal, y: 0.34f).Pulsing(0.03f);
 
         var outside = root.Child("Outside").Scaled(1 / Unit);
-        outside.SpriteView("lobby/storey", TowerOrder.Stonework).Object.LocalPosition = new Vector3(0, -0.05f, 0);
+        outside.SpriteView("lobby/storey", TowerOrder.Stonework, y: -0.05f);
         var canvas = Canvas.InWorld(outside, "Controls", TowerOrder.Controls);
 
+        // A locked floor has no plaque, only this tag under its number.
+        canvas.Box("Tag", Plaque).Panel(Surface.Pill, Top(16).Size(132, 88));
         var data = canvas.Box("Data", Center()).Hidden();
         var roomButton = data.TapArea("Room", Center().Size(RoomWidth * Screen.PixelsPerUnit, Height * Screen.PixelsPerUnit));
         var plaque = data.Panel(Surface.Night, Plaque).Clickable().Named($"Floor {index + 1}");
@@ -66,7 +68,7 @@ static class FloorLayout
             txtOpenStage = canvas.Label(Style.Outlined.Sized(44) with { Color = Palette.Parchment }, Center(0, -68).Size(560, 60)),
             objFloorData = data,
             btnFloorData = plaque,
-            imgStar = plaque.Icon(null, Bottom(34).Size(148, 40)),
+            imgStar = plaque.Icon(null, Bottom(34).Size(136, 36)),
             txtFloorCount = canvas.Box("Number", Plaque).Label(Style.Title, TopBand(26, 68)),
             objBtns = buttons,
             objActiveBtn = start.Object,

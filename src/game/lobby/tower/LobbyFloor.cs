@@ -33,6 +33,9 @@ public sealed partial class LobbyFloor : Component
 
     public int questIndex => floor + FloorJob.FloorsPerChapter * chapter;
 
+    /// <summary>The room and the controls at its sides: the floor's band of the screen.</summary>
+    public Rect ScreenRect => Object.ScreenRect with { X = 0, Width = Screen.Width };
+
     static LobbyDungeonManager Tower => LobbyDungeonManager.Instance;
 
     FloorJob Job => new(questIndex);

@@ -1,33 +1,33 @@
 /// <summary>The real controls that the overlay's masks and copy buttons lie over.</summary>
 static class Aims
 {
-    public static Rect? Floor(int floor) => null;
+    public static Rect? Floor(int floor) => LobbyDungeonManager.Existing?.floors[floor].ScreenRect;
 
-    public static Rect? FirstJob() => null;
+    public static Rect? FirstJob() => LobbyDungeonManager.Existing?.floors[0].objActiveBtn.ScreenRect;
 
-    public static Rect? SecondJob() => null;
+    public static Rect? SecondJob() => LobbyDungeonManager.Existing?.floors[1].objActiveBtn.ScreenRect;
 
-    public static Rect? FirstReward() => null;
+    public static Rect? FirstReward() => LobbyDungeonManager.Existing?.floors[0].timerBtn.Object.ScreenRect;
 
-    public static Rect? FirstJobDetails() => null;
+    public static Rect? FirstJobDetails() => LobbyDungeonManager.Existing?.floors[0].btnFloorData.Object.ScreenRect;
 
-    public static Rect? TwoFloors() => null;
+    public static Rect? TwoFloors() => (Floor(0), Floor(1)) is ({ } lower, { } upper) ? Rect.Between(lower.Min, upper.Max) : null;
 
-    public static Rect? UpgradeJob() => null;
+    public static Rect? UpgradeJob() => DungeonTaxCanvas.Existing?.btnUpgrade.Object.ScreenRect;
 
-    public static Rect? Play() => null;
+    public static Rect? Play() => MergeLobbyCanvas.Existing?.btnPlay.Object.ScreenRect;
 
-    public static Rect? EnterChapter() => null;
+    public static Rect? EnterChapter() => ChapterUIScript.Existing is { } screen ? screen.chapterUIs[screen.currentChapter].objEnterStage.ScreenRect : null;
 
-    public static Rect? FirstEntry() => null;
+    public static Rect? FirstEntry() => ChapterUIScript.Existing?.btnScenes[0].Object.ScreenRect;
 
-    public static Rect? StartStage() => null;
+    public static Rect? StartStage() => ChapterUIScript.Existing?.uiStageDetail.btnStart.Object.ScreenRect;
 
-    public static Rect? CharacterTab() => null;
+    public static Rect? CharacterTab() => MergeLobbyCanvas.Existing?.TabOf(CurrentUI.Character).Button.Object.ScreenRect;
 
-    public static Rect? ChestTab() => null;
+    public static Rect? ChestTab() => MergeLobbyCanvas.Existing?.TabOf(CurrentUI.Chest).Button.Object.ScreenRect;
 
-    public static Rect? ShopTab() => null;
+    public static Rect? ShopTab() => MergeLobbyCanvas.Existing?.TabOf(CurrentUI.Shop).Button.Object.ScreenRect;
 
     public static Rect? AdelCard() => CharacterDataUI.Existing?.btnList[(int)PlayableCharacter.Adel].Object.ScreenRect;
 
