@@ -67,9 +67,9 @@ public class HubTests
         using var game = GameDriver.InLobby(save => save.Cleared(7));
         int Worth() => game.Saved.coin / 500 + game.Saved.dia / 5 + game.Saved.key;
 
-        game.Tap("Gift").Seconds(1).Tap("Anywhere");
+        game.Tap("Gift").CollectItem();
         Assert.Equal(1, Worth());
-        game.Tap("Gift bonus").Seconds(1.5).Tap("Anywhere");
+        game.Tap("Gift bonus").CollectItem();
         Assert.Equal(4, Worth());
 
         game.Minimise(TimeSpan.FromHours(2)).Tap("Gift");

@@ -9,7 +9,7 @@ public class StageEntryTests
     static GameSetup Costing(int stamina, int stage = 0) => new GameSetup().WithCells(Stages, stage, ("Stamina", stamina));
 
     [Fact]
-    public void A_stage_is_entered_by_taps_and_paid_for_once_however_often_start_is_hit()
+    public void A_stage_is_entered_and_left_by_taps_and_paid_for_once_however_often_start_is_hit()
     {
         using var game = GameDriver.InLobby(save => save.Cleared(12), Costing(7, stage: 12));
         game.OpenStage(12).Tap("Start");
@@ -17,8 +17,13 @@ public class StageEntryTests
         game.TapAt(start).TapAt(start).Until(() => game.Scene == SceneNames.Battle);
 
         Assert.Equal(43, game.Saved.stamina);
-        Assert.Equal((12, 1, 3), (SceneDataManager.Instance.puzzleStage, SceneDataManager.Instance.currentChapter, SceneDataManager.Instance.chapterIndex));
+        var entered = SceneDataManager.Instance;
+        Assert.Equal((12, 1, 3), (entered.puzzleStage, entered.currentChapter, entered.chapterIndex));
         Assert.Equal(StaminaPos.Out, StaminaUI.Instance.staminaPos);
+
+        game.UntilPlayersTurn().Tap("pause").Tap(LanguageController.Instance.GetCommonText(TextType.Exit_Stage)).Tap("Play");
+        Assert.True(game.Shows("43 / 50"));
+        Assert.Equal(1, Chapters.currentChapter);
     }
 
     [Fact]

@@ -19,6 +19,11 @@ static class LobbyShots
         Take(shots, game.Tap("Back").OpenStageList(0), "stages-new");
         Take(shots, game.Tap(ChapterUIScript.Instance.btnScenes[0].btnEnter), "stage-new");
         Take(shots, game.Tap("Start"), "stamina-lack");
+
+        game.Tap("Close").Tap("Back").Tap("Back").Tap("Back");
+        LobbyDungeonManager.Instance.SetSecondTutorialFloor();
+        LobbyDungeonManager.Instance.OnFirstDoorTutorial(null);
+        Take(shots, game, "lobby-door", after: 0.8);
     }
 
     static void Tower(Shots shots)
@@ -42,7 +47,7 @@ static class LobbyShots
         Take(shots, game.Tap(GameDriver.Floors[0].timerBtn), "lobby-collecting", after: 0.3);
 
         game.Tap("Gift");
-        game.Seconds(1).Tap("Anywhere");
+        game.CollectItem();
         game.Tap("Upper floors").Tap(GameDriver.Floors[1].objActiveBtn).Tap(GameDriver.Floors[2].objActiveBtn);
         Take(shots, game, "lobby-wilds", after: 3.8);
         Take(shots, game.Tap("Upper floors").Tap(GameDriver.Floors[0].objActiveBtn), "lobby-foundry", after: 3);
@@ -59,7 +64,7 @@ static class LobbyShots
         Take(shots, game.Tap("Close").Tap("Change party"), "stage-party");
 
         game.Tap("Done").Tap("Sweep");
-        CommonCanvas.Instance.uiChestReward.obj.SetActive(false);
+        game.CollectChest();
         game.Tap("Back").ScrollTo(ChapterUIScript.Instance.btnScenes[0].btnEnter);
         Take(shots, game, "stages-cleared");
         Take(shots, game.Tap("Back").Tap("Back"), "lobby-regaining");

@@ -10,7 +10,9 @@ static class LobbyLayout
         ScreenAnchorsLayout.Followers(NinePivot.Left, NinePivot.Right);
 
         var hub = HubLayout.Build();
-        ChapterLayout.Build();
+        var chapters = ChapterLayout.Build();
+        hub.Add(new SkippedWhileCovered(() => chapters.obj.IsActive));
+        hub.dungeonScrollLobby.Add(new SkippedWhileCovered(() => chapters.obj.IsActive || hub.imgBlurBack[0] is { Enabled: true, Alpha: >= 1 }));
 
         var popups = Canvas.Overlay("Lobby popups", CanvasOrder.ScenePopups);
         JobWindowLayout.Build(popups);

@@ -9,7 +9,7 @@ static class FloorCharacterLayout
     /// <summary>A free member of the pool. Its clips move only the body, leaving the root and the offset to the code.</summary>
     public static LobbyFloorCharacter Build(SceneObject pool)
     {
-        var root = pool.Child("Character").Hidden();
+        var root = pool.Child("Character").Hidden().PoppingIn();
         var offset = root.Child("Offset");
         var body = offset.SpriteView(null, 0);
         var character = root.Add(new LobbyFloorCharacter
@@ -21,7 +21,10 @@ static class FloorCharacterLayout
         });
 
         character.anim.With(
-            new Clip("Move").MoveY(body, (0, 0), (Stride / 2, 0.12f, Ease.Out), (Stride, 0, Ease.In)).Event(Stride, character.ChangeWalkSprite).Looping(),
+            new Clip("Move")
+                .MoveY(body, (0, 0), (Stride / 2, 0.12f, Ease.Out), (Stride, 0, Ease.In))
+                .Event(Stride, character.ChangeWalkSprite)
+                .Looping(),
             new Clip("Gather").Event(0, character.AnimationCallChangeGather).Lasting(Swing).Looping(),
             new Clip("Gather_Shake").ScaleY(body, (0, 0.92f), (Swing / 2, 1.03f), (Swing, 1)).Looping(),
             new Clip("Rest").Event(0, character.AnimationCallChangeRest).Lasting(Breath).Looping(),

@@ -32,7 +32,7 @@ static class JobWindowLayout
 
         var section = panel.Box("Upgrade", BottomBand(0, 570));
         section.Label(Style.Note.Sized(42), TopBand(0, 56), TextType.Upgrade_Resource);
-        var cells = section.Row(TopBand(76, 220), gap: 20);
+        var cells = section.Row(TopBand(66, 220), gap: 20);
         var upgrade = section.Button(Tone.Yellow, Bottom(72).Size(600, 156), TextType.Upgrade);
         upgrade.Icon("icons/symbol#hammer", Left(40, 8).Size(88));
 
@@ -87,9 +87,10 @@ static class JobWindowLayout
 
     static UI_DungeonReward StockCell(Grid row)
     {
-        var cell = row.ItemCell(Cell(220, 220));
-        cell.Amount.Align = Align.Center;
-        return cell.Frame.Add(new UI_DungeonReward { imgReward = cell.Icon, txtValue = cell.Amount });
+        var cell = row.Image("ui/cell", Cell(220, 220));
+        var icon = cell.Icon(null, Top(22).Size(152));
+        var stock = cell.Panel(Surface.Pill, Bottom(-22).Size(200, 72)).Label(Style.Outlined, Fill(16, 0, 16, 0));
+        return cell.Add(new UI_DungeonReward { imgReward = icon, txtValue = stock });
     }
 
     static SceneObject MaxLevel(SceneObject panel)

@@ -15,9 +15,8 @@ static class TowerLayout
 
         var tower = world.Child("Tower");
         tower.SpriteView("lobby/base", TowerOrder.Stonework - 1, y: GroundY);
-        LobbyFloor[] floors =
-            [.. Enumerable.Range(0, FloorJob.FloorsPerChapter).Select(floor => FloorLayout.Build(tower, floor, GroundY + (floor + 0.5f) * FloorLayout.Height))];
-        Roof(tower.Child("Roof", y: GroundY + floors.Length * FloorLayout.Height));
+        LobbyFloor[] floors = [.. Enumerable.Range(0, FloorJob.FloorsPerChapter).Select(floor => FloorLayout.Build(tower, floor, Up(floor + 0.5f)))];
+        Roof(tower.Child("Roof", y: Up(floors.Length)));
 
         // The pool has the floors' character scale, so that a figure keeps its size on its way in and out.
         var pool = world.Child("Characters").Scaled(FloorLayout.CharacterScale);
@@ -52,6 +51,8 @@ static class TowerLayout
             startY = 0,
         });
     }
+
+    static float Up(float storeys) => GroundY + storeys * FloorLayout.Height;
 
     static void Roof(SceneObject roof)
     {
