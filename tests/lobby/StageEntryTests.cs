@@ -72,7 +72,8 @@ public class StageEntryTests
     [InlineData(10, 2, true, true)]
     public void A_chapter_opens_with_its_stars_and_its_gate_stage(int cleared, int stars, bool hasStars, bool hasStage)
     {
-        using var game = GameDriver.InLobby(save => save.Cleared(cleared, stars), new GameSetup().WithCells("Stage/ChapterData", 1, ("NeedStar", 20)));
+        var setup = new GameSetup().WithCells("Stage/ChapterData", 1, ("NeedStar", 20));
+        using var game = GameDriver.InLobby(save => save.Cleared(cleared, stars), setup);
         game.Tap("Play").Drag(new Vector2(1000, 1200), new Vector2(300, 1200)).Seconds(1);
 
         var card = Chapters.chapterUIs[1];

@@ -56,7 +56,8 @@ static class StageButtonLayout
     }
 
     /// <summary>Marks an item that is only one of several that may drop.</summary>
-    public static SceneObject RandomBadge(IInScene cell) => cell.Icon("icons/symbol#question", TopRight(-18, -12).Size(60)).Tinted(Palette.Yellow).Object;
+    public static SceneObject RandomBadge(IInScene cell) =>
+        cell.Icon("icons/symbol#question", TopRight(-18, -12).Size(60)).Tinted(Palette.Yellow).Object;
 
     static (Button Button, Label Caption, Label Cost) CostButton(SceneObject row, Tone tone, Place place)
     {

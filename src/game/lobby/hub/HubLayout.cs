@@ -34,7 +34,8 @@ static class HubLayout
 
         var tabBar = canvas.Image("lobby/tab-bar#plate", BottomBand(0, TabBarHeight - 16)).Blocking();
         HubTab[] tabs = [.. Enum.GetValues<CurrentUI>().Select(tab => Tab(tabBar, tab))];
-        canvas.Add(new LanguageUI { langUi = [.. tabs.Select((tab, index) => new LocalizationCommonText(TextType.Lobby_Main + index, tab.Caption))] });
+        TextType[] captions = [TextType.Lobby_Main, TextType.Lobby_Character, TextType.Lobby_Shop, TextType.Lobby_Chest];
+        canvas.Add(new LanguageUI { langUi = [.. captions.Zip(tabs, (caption, tab) => new LocalizationCommonText(caption, tab.Caption))] });
 
         var hub = canvas.Add(new MergeLobbyCanvas
         {

@@ -16,7 +16,8 @@ static class JobRowsLayout
         var (start, costIcon, costStock) = JobWidgets.StartButton(card, Right(24).Size(250, 168));
         var (timer, timerButton, _) = JobWidgets.Timer(card, Right(24).Size(250, 168));
         var lacking = card.Label(Style.LightNote.Right, BottomRight(290, 36).Size(300, 56));
-        var (name, level) = (card.Label(Style.Light.Left, TopLeft(40, 32).Size(680, 64)), card.Label(Style.Outlined.Left, BottomLeft(40, 36).Size(150, 56)));
+        var name = card.Label(Style.Light.Left, TopLeft(40, 32).Size(680, 64));
+        var level = card.Label(Style.Outlined.Left, BottomLeft(40, 36).Size(150, 56));
         var (canRise, atTop) = (card.Icon("icons/level#up", TopRight(290, 28).Size(72)), card.Icon("icons/level#max", TopRight(290, 28).Size(72)));
         var cover = card.Solid(Palette.Dim, Fill(), cornerRadius: 24).Blocking().Hidden();
 

@@ -54,7 +54,8 @@ public sealed class UI_DungeonTax : Component
             return;
 
         int stage = DungeonTaxManager.Instance.GetQuestOpenStage(questIndex);
-        txtStage.Text = ChapterDataManager.Instance.ConvertChapterByStageIndex(stage) < 0 ? "..." : StringBuildManager.Instance.ConverOpenQuest(stage);
+        bool exists = ChapterDataManager.Instance.ConvertChapterByStageIndex(stage) >= 0;
+        txtStage.Text = exists ? StringBuildManager.Instance.ConverOpenQuest(stage) : "...";
     }
 
     public void OnPredict() => objPredict.SetActive(true);

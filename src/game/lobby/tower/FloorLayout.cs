@@ -16,7 +16,7 @@ static class FloorLayout
     const int WispsPerLane = 4;
     const float WispGap = 3.9f;
 
-    /// <summary>The start button, and the timer that takes its place. In pixels from the floor's middle, as is the next.</summary>
+    /// <summary>The start button, and the timer that takes its place.</summary>
     static Place JobButton => Center(478, 0).Size(250, 168);
 
     static Place Plaque => Center(-516, 0).Size(176, 168);

@@ -17,7 +17,8 @@ static class Aims
 
     public static Rect? Play() => MergeLobbyCanvas.Existing?.btnPlay.Object.ScreenRect;
 
-    public static Rect? EnterChapter() => ChapterUIScript.Existing is { } screen ? screen.chapterUIs[screen.currentChapter].objEnterStage.ScreenRect : null;
+    public static Rect? EnterChapter() =>
+        ChapterUIScript.Existing is { } screen ? screen.chapterUIs[screen.currentChapter].objEnterStage.ScreenRect : null;
 
     public static Rect? FirstEntry() => ChapterUIScript.Existing?.btnScenes[0].Object.ScreenRect;
 
