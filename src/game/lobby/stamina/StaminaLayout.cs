@@ -50,7 +50,7 @@ static class StaminaLayout
 
         var watch = panel.Button(Tone.Yellow, BottomBand(216, 160, sides: 110)).Named("Watch");
         watch.Icon("icons/symbol#advert", Left(40, 8).Size(92));
-        var close = panel.Button(Tone.Blue, Bottom(64).Size(400, 128));
+        var close = panel.Button(Tone.Blue, Bottom(64).Size(400, 128)).Named("Close");
         panel.Label(Style.Note.Sized(40), TopBand(400, 112, sides: 72),
             new Phrase("광고를 보면 이번 한 번은 스태미나가 들지 않습니다.", "Watch an ad and this one costs no stamina."));
 
