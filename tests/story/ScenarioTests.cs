@@ -26,14 +26,13 @@ public sealed class ScenarioTests
     [Fact]
     public void The_end_panel_leads_to_the_next_entry_for_nothing_or_back_to_the_lobby()
     {
-        using var game = Play(Last);
-        Scenes.Register(SceneNames.Battle, () => { });
+        const int Opening = 10;
+        using var game = GameDriver.InLobby(Saves.Advanced, new GameSetup().WithScenario(Opening, Last)).EnterStage(Opening, SceneType.Story);
         int stamina = game.State.stamina;
         game.SkipStory().Tap("Next").Until(() => game.Scene == SceneNames.Battle);
-        var place = SceneDataManager.Instance;
-        Assert.Equal((1, ChapterDataManager.Instance.GetSceneIndex(1, 1), stamina), (place.chapterIndex, place.puzzleStage, game.State.stamina));
+        Assert.Equal((1, Opening, stamina), (SceneDataManager.Instance.chapterIndex, SceneDataManager.Instance.puzzleStage, game.Frames(2).State.stamina));
 
-        game.ShowScenario(Story, entry: ChapterDataManager.Instance.GetLengthChapter(1) - 1).SkipStory();
+        game.ShowScenario(Opening, entry: ChapterDataManager.Instance.GetLengthChapter(1) - 1).SkipStory();
         Assert.Null(GameDriver.FindButton("Next"));
         game.Tap("Lobby").Until(() => game.Scene == SceneNames.Lobby);
     }
@@ -133,6 +132,24 @@ public sealed class ScenarioTests
             Line(line => line.dialogType = DialogType.None),
             Line(line => (line.envStartAction, line.envEndAction, line.characterStartAction) = ((EnvironmentAction)9, (EnvironmentAction)9, (CharacterAction)9)));
         Assert.Equal(["Line 1"], game.ReadStory());
+    }
+
+    [Theory]
+    [InlineData(DialogEndAction.CallPuzzleStart)]
+    [InlineData(DialogEndAction.CallPuzzleWin)]
+    public void A_story_started_on_a_running_scene_can_hand_back_to_a_battle(DialogEndAction ending)
+    {
+        const int Hosted = 80;
+        using var game = GameDriver.Loaded(setup: new GameSetup().WithScenario(Story, Line(), Last)
+            .WithScenario(Hosted, Line(line => (line.dialogEndAction, line.dialogStartLayerEffect) = (ending, DialogLayerEffect.BlackCharacterLayer))));
+        game.ShowScenario(Story).CompleteLine();
+        Assert.False(Stage.sprrBlackCharacterLayer.Enabled);
+
+        var (director, stage) = (StoryManager.Instance, Stage);
+        director.StartStory(Hosted);
+        game.Frames(3).ReadLine();
+        Assert.True(stage.sprrBlackCharacterLayer.Enabled && UserStageData.Instance.IsViewStory(Hosted));
+        Assert.False(director.IsStoryOn() || director.obj.IsActive);
     }
 
     [Theory]

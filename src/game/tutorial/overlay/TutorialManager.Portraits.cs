@@ -5,6 +5,8 @@ public sealed partial class TutorialManager
 {
     /// <summary>From the middle to each of two portraits.</summary>
     const float PairOffset = 300;
+    const float HopHeight = 16;
+    const float HopTime = 0.2f;
 
     /// <summary>Left, then right.</summary>
     public required StandingCharacter[] standingCharacters;
@@ -72,5 +74,7 @@ public sealed partial class TutorialManager
         portrait.Object.SetParent(layer, keepWorldPose: false);
         portrait.Object.LocalPosition = new Vector3(x, 0, 0);
         portrait.imgMain.Color = portrait.imgEmotion.Color = layer == back ? Listener.Shade : Color.White;
+        if (layer == front)
+            Tween.Over(portrait, HopTime, t => portrait.Object.DrawOffset = new Vector2(0, HopHeight * float.SinPi(t)));
     }
 }
