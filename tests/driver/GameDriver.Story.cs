@@ -10,7 +10,8 @@ public sealed partial class GameDriver
         TutorialManager.Instance.storyScript.Object.IsActive || StoryEndCanvas.Existing is { objEndCanvas.IsActive: false };
 
     /// <summary>The copy button that the overlay's finger points at.</summary>
-    public static CopyButton? OfferedButton => TutorialManager.Instance.objCommonFinger is { IsRunning: true, Target: { IsRunning: true } copy } ? copy : null;
+    public static CopyButton? OfferedButton =>
+        TutorialManager.Instance.objCommonFinger is { IsRunning: true, Target: { IsRunning: true } copy } ? copy : null;
 
     /// <summary>Waits for a line, and hurries it with a tap until it stands complete.</summary>
     public GameDriver CompleteLine()

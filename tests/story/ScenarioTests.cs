@@ -30,7 +30,8 @@ public sealed class ScenarioTests
         using var game = GameDriver.InLobby(Saves.Advanced, new GameSetup().WithScenario(Opening, Last)).EnterStage(Opening, SceneType.Story);
         int stamina = game.State.stamina;
         game.SkipStory().Tap("Next").Until(() => game.Scene == SceneNames.Battle);
-        Assert.Equal((1, Opening, stamina), (SceneDataManager.Instance.chapterIndex, SceneDataManager.Instance.puzzleStage, game.Frames(2).State.stamina));
+        var place = SceneDataManager.Instance;
+        Assert.Equal((1, Opening, stamina), (place.chapterIndex, place.puzzleStage, game.Frames(2).State.stamina));
 
         game.ShowScenario(Opening, entry: ChapterDataManager.Instance.GetLengthChapter(1) - 1).SkipStory();
         Assert.Null(GameDriver.FindButton("Next"));
@@ -107,7 +108,8 @@ public sealed class ScenarioTests
         DialogData Shot(CameraPoint point, EnvironmentAction action = default) =>
             Line(line => (line.cameraPoint, line.cgType, line.envStartAction) = (point, CGType.Adel_Kalad_Kiss, action));
 
-        using var game = Play(Shot(CameraPoint.ZoomInCharater), Shot(CameraPoint.ZoomInCharater, EnvironmentAction.ShakeBackgroundOnce), Shot(CameraPoint.CenterBase));
+        using var game = Play(
+            Shot(CameraPoint.ZoomInCharater), Shot(CameraPoint.ZoomInCharater, EnvironmentAction.ShakeBackgroundOnce), Shot(CameraPoint.CenterBase));
         HashSet<Vector3> places = [];
         game.Frames();
         foreach (float size in new[] { 9, 9, 11.04f })
@@ -130,7 +132,8 @@ public sealed class ScenarioTests
     {
         using var game = Play(
             Line(line => line.dialogType = DialogType.None),
-            Line(line => (line.envStartAction, line.envEndAction, line.characterStartAction) = ((EnvironmentAction)9, (EnvironmentAction)9, (CharacterAction)9)));
+            Line(line => (line.envStartAction, line.envEndAction, line.characterStartAction) =
+                ((EnvironmentAction)9, (EnvironmentAction)9, (CharacterAction)9)));
         Assert.Equal(["Line 1"], game.ReadStory());
     }
 
@@ -141,7 +144,8 @@ public sealed class ScenarioTests
     {
         const int Hosted = 80;
         using var game = GameDriver.Loaded(setup: new GameSetup().WithScenario(Story, Line(), Last)
-            .WithScenario(Hosted, Line(line => (line.dialogEndAction, line.dialogStartLayerEffect) = (ending, DialogLayerEffect.BlackCharacterLayer))));
+            .WithScenario(Hosted, Line(line => (line.dialogEndAction, line.dialogStartLayerEffect) =
+                (ending, DialogLayerEffect.BlackCharacterLayer))));
         game.ShowScenario(Story).CompleteLine();
         Assert.False(Stage.sprrBlackCharacterLayer.Enabled);
 
@@ -167,7 +171,8 @@ public sealed class ScenarioTests
     static GameDriver Play(params DialogData[] lines) => GameDriver.Loaded(setup: new GameSetup().WithScenario(Story, lines)).ShowScenario(Story);
 
     static DialogData Pair(CharacterAction start, CharacterAction end = CharacterAction.None) => Line(line =>
-        (line.standingCharacters, line.standingIndex, line.characterStartAction, line.characterEndAction) = ([CharacterType.Pia, CharacterType.Pipa], 1, start, end));
+        (line.standingCharacters, line.standingIndex, line.characterStartAction, line.characterEndAction) =
+            ([CharacterType.Pia, CharacterType.Pipa], 1, start, end));
 
     static void FillsTheView(StoryPicture picture)
     {

@@ -71,7 +71,8 @@ public sealed class StageStoryTests
     {
         var setup = Stage(start: Plain, clear: Paying).WithCells("Common/StoryTitle", Plain, ("EN", "Greetings"));
         using var game = GameDriver.InLobby(save => save.Cleared(1).viewStories = [Plain, Paying], setup);
-        Assert.Equal(["Hello"], game.OpenStageList(0).Tap(LanguageController.Instance.GetCommonText(TextType.View_Story)).Tap("Greetings").ReadStory());
+        game.OpenStageList(0).Tap(LanguageController.Instance.GetCommonText(TextType.View_Story));
+        Assert.Equal(["Hello"], game.Tap("Greetings").ReadStory());
         Assert.True(game.Frames().Shows("Greetings"));
 
         game.Restart().OpenStage(0);

@@ -10,7 +10,8 @@ public sealed class StoryToolTests
     [Fact]
     public void An_exported_scenario_loads_back()
     {
-        var line = Line(line => (line.standingCharacters, line.standingEmotion, line.speakerName) = ([CharacterType.Laham], [Emotion.Shy], CharacterName.None));
+        var line = Line(line =>
+            (line.standingCharacters, line.standingEmotion, line.speakerName) = ([CharacterType.Laham], [Emotion.Shy], CharacterName.None));
         using var game = Open(Developer(Langauge.KR).WithScenario(3, line));
         game.Tap("Export");
         Assert.Equal(["8.CreateJson/Story_3_Dialog.Json", "8.CreateJson/Story_3_Text_KR.Json"], game.Setup.Device.Files.Keys);

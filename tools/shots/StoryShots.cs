@@ -5,13 +5,13 @@ namespace Towerwake.Tools;
 /// <summary>A story over its battle, the replay list, a focus mask, and the scenario scene to its end panel.</summary>
 static class StoryShots
 {
-    const int EventScenario = 99;
+    const int Moonlit = 99;
 
     public static void Take(Shots shots)
     {
-        var setup = shots.Setup().WithScenario(EventScenario, Line(line => line.cgType = CGType.Adel_Kalad_Kiss))
-            .WithTable($"Story_{EventScenario}_Text_KR", new TextList(EventScenario, ["달빛 아래, 두 사람은 처음으로 포스터에 없는 이야기를 나눴다."]))
-            .WithTable($"Story_{EventScenario}_Text_EN", new TextList(EventScenario, ["Under the moon, they talked for once of something that was on no poster."]));
+        var setup = shots.Setup().WithScenario(Moonlit, Line(line => line.cgType = CGType.Adel_Kalad_Kiss))
+            .WithTable($"Story_{Moonlit}_Text_KR", new TextList(Moonlit, ["달빛 아래, 두 사람은 처음으로 포스터에 없는 이야기를 나눴다."]))
+            .WithTable($"Story_{Moonlit}_Text_EN", new TextList(Moonlit, ["For once, they talked of something that was on no poster."]));
         using var game = GameDriver.InLobby(Saves.Advanced, setup);
         Lobby(game, shots);
 
@@ -27,7 +27,7 @@ static class StoryShots
         game.Seconds(0.5);
         shots.Take("scenario-end");
 
-        game.ShowScenario(EventScenario).Tap("fast").CompleteLine();
+        game.ShowScenario(Moonlit).Tap("fast").CompleteLine();
         shots.Take("scenario-event");
 
         void TakeFirst(string kind)

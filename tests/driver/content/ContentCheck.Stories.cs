@@ -114,5 +114,6 @@ public sealed partial class ContentCheck
     }
 
     static bool HasSmallFace(CharacterType type) => type == CharacterType.Adel_Normal
-        || ResourceManager.Instance.GetSDThumnailByCharacterType(type) != ResourceManager.Instance.GetSDThumnailByCharacterType(CharacterType.Adel_Normal);
+        || ResourceManager.Instance.GetSDThumnailByCharacterType(type)
+            != ResourceManager.Instance.GetSDThumnailByCharacterType(CharacterType.Adel_Normal);
 }

@@ -42,10 +42,12 @@ public sealed partial class StoryObjController : Singleton<StoryObjController>
     public Routine CameraPointChange(CameraPoint point)
     {
         var (currentPos, currentSize) = (controlCamera.Object.Position, controlCamera.HalfHeight);
-        var (targetPos, targetSize) = point == CameraPoint.ZoomInCharater ? (zoomInCameraPos, zoomInCameraSize) : (centerCameraPos, defaultCameraSize);
+        var (targetPos, targetSize) =
+            point == CameraPoint.ZoomInCharater ? (zoomInCameraPos, zoomInCameraSize) : (centerCameraPos, defaultCameraSize);
         return cameraCor.Start(this, Leg.Run(CameraRate, t =>
         {
-            (controlCamera.Object.Position, controlCamera.HalfHeight) = (Maths.Lerp(currentPos, targetPos, t), Maths.Lerp(currentSize, targetSize, t));
+            controlCamera.Object.Position = Maths.Lerp(currentPos, targetPos, t);
+            controlCamera.HalfHeight = Maths.Lerp(currentSize, targetSize, t);
 
             // A picture fitted to the close view would not fill the wide one.
             backgroundScript.SizeFixToCamera();

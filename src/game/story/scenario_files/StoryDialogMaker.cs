@@ -61,7 +61,8 @@ public sealed class StoryDialogMaker : Singleton<StoryDialogMaker>
     IEnumerator<Wait> Load(Action? loaded)
     {
         StoryLoadDataCanvas.Instance.LoadDialog();
-        if (StoryJson.Read<DialogList>($"Json/Story/{DialogName}") is not { } lines || StoryJson.Read<TextList>($"Json/Story/{TextName}") is not { } texts)
+        if (StoryJson.Read<DialogList>($"Json/Story/{DialogName}") is not { } lines
+            || StoryJson.Read<TextList>($"Json/Story/{TextName}") is not { } texts)
             yield break;
 
         yield return Wait.EndOfFrame;

@@ -11,5 +11,6 @@ public sealed class NarrationScript : TextBase
 
     public void OnNarrationScript_Tutorial(TutorialLog line, Action? callback) => StartLine(line, callback);
 
-    protected override float HeightFor(float textHeight) => heightStart + heightOffset * textHeight switch { < TwoLines => 0, < ThreeLines => 1, _ => 2 };
+    protected override float HeightFor(float textHeight) =>
+        heightStart + heightOffset * textHeight switch { < TwoLines => 0, < ThreeLines => 1, _ => 2 };
 }

@@ -46,10 +46,12 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     public void OnOffFadeOut(bool on) => imgFade.Enabled = on;
 
     /// <summary>Covers the screen with a colour, which stays. Yield the answer to wait for the end.</summary>
-    public Routine FadeIn(Color startColor, float time, Action? callback = null) => StartRoutine(FadeAction(startColor, covering: true, time, callback));
+    public Routine FadeIn(Color startColor, float time, Action? callback = null) =>
+        StartRoutine(FadeAction(startColor, covering: true, time, callback));
 
     /// <summary>Starts with the screen covered and uncovers it. Yield the answer to wait for the end.</summary>
-    public Routine FadeOut(Color startColor, float time, Action? callback = null) => StartRoutine(FadeAction(startColor, covering: false, time, callback));
+    public Routine FadeOut(Color startColor, float time, Action? callback = null) =>
+        StartRoutine(FadeAction(startColor, covering: false, time, callback));
 
     IEnumerator<Wait> FadeAction(Color color, bool covering, float time, Action? callback)
     {

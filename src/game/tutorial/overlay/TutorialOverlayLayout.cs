@@ -10,7 +10,7 @@ static class TutorialOverlayLayout
         canvas.Add(TextBoxLayout.NameTags());
 
         var scripts = canvas.Box("Scripts", Fill());
-        var story = scripts.Solid(Palette.Night.WithAlpha(0.66f), Fill()).Named("Stage story").Blocking().Hidden();
+        var story = scripts.Solid(Palette.Dim, Fill()).Named("Stage story").Blocking().Hidden();
         var spotlight = Spotlight(canvas);
         SecondSet(canvas.Box("Focuses", Fill()), spotlight);
         var finger = Finger(canvas);
@@ -21,9 +21,15 @@ static class TutorialOverlayLayout
         var fade = Disabled(canvas.Solid(Color.Black, Fill()));
         TextBoxes(canvas, spotlight);
 
-        var (play, chapter, entry) = (spotlight.Mask("Play", Aims.Play), spotlight.Mask("Chapter", Aims.EnterChapter), spotlight.Mask("Entry", Aims.FirstEntry));
-        var (start, job, reward) = (spotlight.Mask("Start", Aims.StartStage), spotlight.Mask("Job", Aims.FirstJob), spotlight.Mask("Reward", Aims.FirstReward));
-        var (jobs, party, card) = (spotlight.Mask("Jobs", Aims.TwoFloors), spotlight.Mask("Party", Aims.CharacterTab), spotlight.Mask("Card", Aims.AdelCard));
+        var play = spotlight.Mask("Play", Aims.Play);
+        var chapter = spotlight.Mask("Chapter", Aims.EnterChapter);
+        var entry = spotlight.Mask("Entry", Aims.FirstEntry);
+        var start = spotlight.Mask("Start", Aims.StartStage);
+        var job = spotlight.Mask("Job", Aims.FirstJob);
+        var reward = spotlight.Mask("Reward", Aims.FirstReward);
+        var jobs = spotlight.Mask("Jobs", Aims.TwoFloors);
+        var party = spotlight.Mask("Party", Aims.CharacterTab);
+        var card = spotlight.Mask("Card", Aims.AdelCard);
         FocusMask[] skills = [.. Enumerable.Range(1, 3).Select(count => spotlight.Mask($"Skill {count}", () => Aims.SkillBlocks(count)))];
 
         var overlay = canvas.Add(new TutorialManager
