@@ -94,6 +94,20 @@ public sealed class BattleEndTests
     }
 
     [Fact]
+    public void A_clear_story_plays_before_the_clear_is_recorded()
+    {
+        using var arena = new Arena(waves: 1, stage => stage.clearStory = 0, save => save.viewStories = []);
+        arena.FellEnemies();
+        arena.Turn();
+        arena.Game.Until(() => GameDriver.IsStoryPlaying);
+        Assert.Empty(arena.Game.State.clearStages);
+
+        arena.Game.SkipStory().Until(() => arena.Hud.objClearStage.IsActive);
+        Assert.Single(arena.Game.Saved.clearStages);
+        Assert.Equal([0], arena.Game.Saved.viewStories);
+    }
+
+    [Fact]
     public void Thirty_diamonds_buy_one_fresh_start_and_a_second_fall_is_final()
     {
         using var arena = new Arena(waves: 1, editSave: save => save.dia = 70);
@@ -143,7 +157,7 @@ public sealed class BattleEndTests
 
         arena.Game.Setup.Ads.Raise(AdType.RV, AdEvent.RewardReceived);
         arena.Game.Seconds(1);
-        Assert.Equal(health, battle.GetCurrentPlayersHP());
+        Assert.Equal((health, false), (battle.GetCurrentPlayersHP(), CommonButtonPopUp.Instance.obj.IsActive));
     }
 
     static void Win(Arena arena)

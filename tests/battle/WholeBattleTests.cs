@@ -24,9 +24,9 @@ public sealed class WholeBattleTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void A_few_restless_battles_end_cleanly() => PlayRestlessly(battles: 4);
+    public void A_few_restless_battles_end_cleanly() => PlayRestlessly(battles: 6);
 
-    /// <summary>Takes minutes: ./test Two_hundred -explicit only -showLiveOutput</summary>
+    /// <summary>Takes a minute: ./test Two_hundred -explicit only -showLiveOutput</summary>
     [Fact(Explicit = true)]
     public void Two_hundred_restless_battles_end_cleanly() => PlayRestlessly(battles: 200);
 
@@ -40,17 +40,18 @@ public sealed class WholeBattleTests(ITestOutputHelper output)
         ];
     }
 
-    /// <summary>Each seed has its own stage and party, with levels that make either outcome likely.</summary>
+    /// <summary>Each seed has its own stage and party, every third one far too weak for it.</summary>
     void PlayRestlessly(int battles)
     {
         for (int seed = 0; seed < battles; seed++)
         {
             var random = new Random(seed);
-            using var game = GameDriver.Loaded(save => save.dia = random.Next(60), new GameSetup { Seed = seed });
+            using var game = GameDriver.Loaded(save => (save.dia, save.viewStories) = (random.Next(60), []), new GameSetup { Seed = seed });
             int stage = seed * 17 % ChapterDataManager.Instance.stageDatas.Count;
             var characters = UserCharacterDataManager.Instance;
             characters.useCharacter = [.. characters.userCharacterDatas.Select(entry => entry.character).OrderBy(_ => random.Next()).Take(5)];
-            characters.useCharacter.ForEach(character => characters.SetUserCharacterData(character, random.Next(stage + 1), has: random.Next(6) > 0));
+            int topLevel = seed % 3 == 2 ? stage / 8 : stage;
+            characters.useCharacter.ForEach(character => characters.SetUserCharacterData(character, random.Next(topLevel + 1), has: random.Next(6) > 0));
 
             game.EnterBattle(stage);
             var style = seed % 2 == 0 ? PlayStyle.Random : PlayStyle.Greedy;

@@ -120,7 +120,7 @@ public sealed class AutoPlayer(GameDriver game, int? seed = null)
     static Button? StoryButton()
     {
         var gift = CommonCanvas.Instance.uiItemGet.objMain;
-        var button = gift.ActiveSelf ? gift.GetInChildren<Button>() : TutorialManager.Instance.skipBtn;
+        var button = gift.ActiveSelf ? gift.GetInChildren<Button>() : GameDriver.IsStoryPlaying ? TutorialManager.Instance.skipBtn : null;
         return button != null && GameDriver.IsReachable(button) ? button : null;
     }
 

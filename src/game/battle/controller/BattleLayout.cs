@@ -3,7 +3,7 @@ static class BattleLayout
 {
     const int UnderFigures = 1, OverFigures = 61, BannerOrder = 300;
 
-    static readonly Vector2 BannerOnScreen = new(Screen.Width / 2f, 1660);
+    static readonly Vector2 BannerOnScreen = new(Screen.Width / 2f, 1890);
 
     public static void Build()
     {

@@ -43,7 +43,7 @@ public sealed partial class PuzzleBattleManager
     public void AdsRessurect(CallbackResult result)
     {
         // A slow advertisement can answer after the player has paid, given up or left.
-        if (!IsAlive || !IsOfferingRevival)
+        if (!IsOfferingRevival)
             return;
 
         if (result == CallbackResult.fail)
@@ -75,6 +75,13 @@ public sealed partial class PuzzleBattleManager
         canResurrect = false;
     }
 
+    /// <summary>The popup outlives the scene, and the party can fall while the player is already on the way out.</summary>
+    protected override void OnDestroy()
+    {
+        if (IsOfferingRevival)
+            CloseOffer();
+    }
+
     void Defeat()
     {
         if (!canResurrect)
@@ -96,7 +103,7 @@ public sealed partial class PuzzleBattleManager
     void CloseOffer()
     {
         IsOfferingRevival = false;
-        CommonButtonPopUp.Instance.OffPopUp();
+        CommonButtonPopUp.Existing?.OffPopUp();
     }
 
     IEnumerator<Wait> ResurrectionAction()

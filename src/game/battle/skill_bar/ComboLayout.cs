@@ -12,14 +12,14 @@ static class ComboLayout
 
         var counter = holder.Child("Combo");
         var word = Canvas.InWorld(counter, "Word", Order).Hidden();
-        word.Image("battle/combo-streak", Center(40, -8));
-        word.Label(Style.Banner.Sized(76).Left with { Gradient = null }, Center(130, -14).Size(340, 100), new Phrase("콤보!", "Combo!")).Italic = true;
+        word.Image("battle/combo-streak", Center(0, -8));
+        word.Label(Style.Banner.Sized(76).Left with { Gradient = null }, Center(150, -14).Size(340, 100), new Phrase("콤보!", "Combo!")).Italic = true;
 
         return counter.Add(new ComboScript
         {
             numbers = Content.Frames("battle/digit"),
-            sprTen = counter.SpriteView(null, Order + 1, x: -2.25f).Scaled(ComboScript.RestScale),
-            sprFrist = counter.SpriteView(null, Order + 2, x: -1.2f).Scaled(ComboScript.RestScale),
+            sprTen = counter.SpriteView(null, Order + 1, x: -1.85f).Scaled(ComboScript.RestScale),
+            sprFrist = counter.SpriteView(null, Order + 2, x: -0.95f).Scaled(ComboScript.RestScale),
             sprCombo = word,
         });
     }

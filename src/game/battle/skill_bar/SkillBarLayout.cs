@@ -40,7 +40,7 @@ static class SkillBarLayout
             particleDelay = 0.2f,
         });
 
-        var skillBlock = bar.Solid(Shade, Fill(-6), cornerRadius: 30).Named("Bar lock").Blocking();
+        var skillBlock = bar.Solid(Shade, Fill(-14, -12, -14, -12), cornerRadius: 30).Named("Bar lock").Blocking();
 
         // The figures show the charge themselves, so these gauges stay out of sight.
         var gauges = canvas.Child("Gauges").Hidden();
@@ -54,10 +54,12 @@ static class SkillBarLayout
 
     static UI_SkillBlock Block(SceneObject holder)
     {
+        // Two neighbours meet at the seam. Each fills its own side of it, so that neither is drawn over the other.
+        const float Seam = Pitch / 2 / UI_SkillBlock.RestScale, BackHalf = 12;
         var root = holder.TapArea("Skill block", Center().Size(200, BlockHeight)).Hidden();
         var main = root.Box("Main", Center().Size(200, 116)).Scaled(UI_SkillBlock.RestScale);
-        var leftBack = main.Image("battle/skill-link#back", Center(-Pitch / 2 / UI_SkillBlock.RestScale));
-        var rightBack = main.Image("battle/skill-link#back", Center(Pitch / 2 / UI_SkillBlock.RestScale));
+        var leftBack = main.Image("battle/skill-link#back", Center(-Seam + BackHalf));
+        var rightBack = main.Image("battle/skill-link#back", Center(Seam - BackHalf));
         var back = main.Image("frames/skill-back#Gray", Center());
         var face = main.Box("Window", Center().Size(144, 94)).Clipping(14).Image((Sprite?)null, Center(0, 8).Size(136)).Mirrored();
         var glow = main.Image("battle/skill-shine", Center()).Pulsing(0.05f);
@@ -74,8 +76,8 @@ static class SkillBarLayout
             aura = glow.Add(new AuraImg { auraImg = glow }),
             imgLeftConnectBack = leftBack,
             imgRightConnectBack = rightBack,
-            imgLeftConnect = main.Image("battle/skill-link#clasp", Center(leftBack.Object.LocalPosition.X)),
-            imgRightConnect = main.Image("battle/skill-link#clasp", Center(rightBack.Object.LocalPosition.X)),
+            imgLeftConnect = main.Image("battle/skill-link#clasp", Center(-Seam)),
+            imgRightConnect = main.Image("battle/skill-link#clasp", Center(Seam)),
         });
         root.OnClick = block.OnClickSkillBlock;
         return block;
