@@ -89,7 +89,7 @@ public sealed class BattleRuleTests(Arena shared) : IClassFixture<Arena>
 
         arena.Battle.attackTarget = tapped;
         var (count, onPlayers) = PuzzleBattleCalcManager.SetSkillTargetData(target, userIsPlayer: false);
-        Assert.Equal(attacked, Outcomes(() => Rules.PlayerAttackSkillTarget(count, target, arena.Party[0], arena.Enemies, 100).Select(hit => hit.Target)));
+        Assert.Equal(attacked, Victims(() => Rules.PlayerAttackSkillTarget(count, target, arena.Party[0], arena.Enemies, 100)));
         Assert.Equal(healedByEnemy1, Outcomes(() => Rules.HealSkillTarget(1, target, onPlayers)));
     }
 
@@ -110,7 +110,7 @@ public sealed class BattleRuleTests(Arena shared) : IClassFixture<Arena>
 
         arena.Battle.attackTarget = 2;
         var (count, onPlayers) = PuzzleBattleCalcManager.SetSkillTargetData(target, userIsPlayer: true);
-        Assert.Equal(attacked, Outcomes(() => Rules.EnemyAttackSkillTarget(count, target, arena.Enemies[0], arena.Party, 100).Select(hit => hit.Target)));
+        Assert.Equal(attacked, Victims(() => Rules.EnemyAttackSkillTarget(count, target, arena.Enemies[0], arena.Party, 100)));
         Assert.Equal(healedByMember3, Outcomes(() => Rules.BuffDebuffSkillTarget(3, target, onPlayers)));
     }
 
@@ -122,7 +122,7 @@ public sealed class BattleRuleTests(Arena shared) : IClassFixture<Arena>
         arena.Enemies.ForEach(enemy => (enemy.isAllive, enemy.curHP) = (false, 0));
         arena.Enemies[1].isUsed = false;
         var (count, _) = PuzzleBattleCalcManager.SetSkillTargetData(target, userIsPlayer: true);
-        Assert.Equal(reached, Outcomes(() => Rules.PlayerAttackSkillTarget(count, target, arena.Party[0], arena.Enemies, 100).Select(hit => hit.Target)));
+        Assert.Equal(reached, Victims(() => Rules.PlayerAttackSkillTarget(count, target, arena.Party[0], arena.Enemies, 100)));
         Assert.Equal(reached, Outcomes(() => Rules.HealSkillTarget(0, target, targetIsPlayer: false)));
     }
 
@@ -162,6 +162,8 @@ public sealed class BattleRuleTests(Arena shared) : IClassFixture<Arena>
         arena.Battle.moveCount = moves;
         Assert.Equal(stars, arena.Battle.GetStarCount());
     }
+
+    static string Victims(Func<SkillHit[]> aim) => Outcomes(() => aim().Select(hit => hit.Target));
 
     static string Outcomes(Func<IEnumerable<int>> draw) =>
         string.Join(' ', Enumerable.Range(0, 80).Select(_ => string.Concat(draw())).Distinct().Order(StringComparer.Ordinal));

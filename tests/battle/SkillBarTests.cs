@@ -53,7 +53,8 @@ public sealed class SkillBarTests : IDisposable
         arena.Game.TapSkillBlock(0).UntilPlayersTurn();
         Assert.Equal(("000 00 4", 0, 4), (Links, arena.Party[Blue].curSkillGage, arena.Party[Green].curSkillGage));
 
-        void Charge(int slot, int pieces) => arena.Battle.AddGage(PuzzleBattleCalcManager.ConvertElementalToColor(arena.Party[slot].elemental), pieces);
+        void Charge(int slot, int pieces) =>
+            arena.Battle.AddGage(PuzzleBattleCalcManager.ConvertElementalToColor(arena.Party[slot].elemental), pieces);
     }
 
     [Fact]

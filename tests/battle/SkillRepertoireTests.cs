@@ -92,9 +92,10 @@ public sealed class SkillRepertoireTests : IDisposable
         change -= (int)shock * (skill.attackCount - 1) * targets;
         int stolen = byMember && effect == nameof(SkillEffect.LifeSteal) ? -change / 10 : 0;
 
+        int buffed = side.Count(battler => battler.buffDebuff.Exists(entry => entry.type == buff));
         Assert.Equal(
             (skill.skillIndex, change, stolen, buff == BuffDebuff.None ? 0 : targets),
-            (skill.skillIndex, Change(side), Change(Everyone.Except(side)), side.Count(battler => battler.buffDebuff.Exists(entry => entry.type == buff))));
+            (skill.skillIndex, Change(side), Change(Everyone.Except(side)), buffed));
 
         static int Change(IEnumerable<BattleData> battlers) => battlers.Sum(battler => battler.curHP - EnemyHP / 2);
     }

@@ -1,3 +1,5 @@
+using Gumdrift.Scripts.Core;
+
 namespace Towerwake.Tests;
 
 /// <summary>Battles of the shipped campaign, played through the pointer.</summary>
@@ -36,7 +38,8 @@ public sealed class WholeBattleTests(ITestOutputHelper output)
         return
         [
             .. pools.hitParticle, .. pools.damageEffect, .. pools.gageParticles, .. pools.buffEffect, .. pools.blockMaker, .. pools.skillHitEffect,
-            .. pools.blockDestroyParticle, .. pools.skillBlockPopEffect, .. DropCoinContainer.Instance.dropCoins, .. LightningController.Instance.lightnings,
+            .. pools.blockDestroyParticle, .. pools.skillBlockPopEffect, .. DropCoinContainer.Instance.dropCoins,
+            .. LightningController.Instance.lightnings,
         ];
     }
 
@@ -51,7 +54,8 @@ public sealed class WholeBattleTests(ITestOutputHelper output)
             var characters = UserCharacterDataManager.Instance;
             characters.useCharacter = [.. characters.userCharacterDatas.Select(entry => entry.character).OrderBy(_ => random.Next()).Take(5)];
             int topLevel = seed % 3 == 2 ? stage / 8 : stage;
-            characters.useCharacter.ForEach(character => characters.SetUserCharacterData(character, random.Next(topLevel + 1), has: random.Next(6) > 0));
+            foreach (var character in characters.useCharacter)
+                characters.SetUserCharacterData(character, random.Next(topLevel + 1), has: random.Next(6) > 0);
 
             game.EnterBattle(stage);
             var style = seed % 2 == 0 ? PlayStyle.Random : PlayStyle.Greedy;
@@ -68,7 +72,7 @@ public sealed class WholeBattleTests(ITestOutputHelper output)
     static void AssertOneThingAtATime(GameDriver game)
     {
         var battle = game.Battle;
-        if (battle.CheckPlayerIsSkilling() && (battle.isBattleOn || battle.IsClearingWave || Gumdrift.Scripts.Core.LevelManager.THIS.findMatchesStarted))
+        if (battle.CheckPlayerIsSkilling() && (battle.isBattleOn || battle.IsClearingWave || LevelManager.THIS.findMatchesStarted))
             throw game.Failure("A skill overlaps a move, a turn or a wave clear");
     }
 }

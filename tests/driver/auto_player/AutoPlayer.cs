@@ -28,8 +28,10 @@ public sealed class AutoPlayer(GameDriver game, int? seed = null)
 
     /// <summary>A result screen is up, or a lesson's battle is won.</summary>
     public bool IsOver =>
-        !battle.IsAlive || battle.isEndStage || UI_BattleCanvas.Instance.objFailStage.ActiveSelf
+        !battle.IsAlive || battle.isEndStage || IsLost
         || (SceneDataManager.Instance.isTutorialBattle && battle is { IsDecided: true, IsClearingWave: false });
+
+    bool IsLost => battle.IsAlive && UI_BattleCanvas.Instance.objFailStage.ActiveSelf;
 
     ITactics Tactics => field ??= Style == PlayStyle.Greedy ? new GreedyTactics(battle) : new RandomTactics(battle, random);
 
@@ -45,7 +47,7 @@ public sealed class AutoPlayer(GameDriver game, int? seed = null)
             Act();
         }
 
-        bool won = battle.enemyBattleDatas.TrueForAll(enemy => !enemy.isAllive) && !(battle.IsAlive && UI_BattleCanvas.Instance.objFailStage.ActiveSelf);
+        bool won = battle.IsDecided && !IsLost;
         return new BattleReport(
             won ? BattleOutcome.Cleared : BattleOutcome.Defeated, battle.moveCount, won ? battle.GetStarCount() : 0, skills,
             Revived: !battle.canResurrect, (float)battle.GetCurrentPlayersHP() / battle.GetMaxPlayersHP(), Clock.Time - start);
@@ -92,7 +94,7 @@ public sealed class AutoPlayer(GameDriver game, int? seed = null)
     void UseSkill(SkillLink link)
     {
         var block = SkillBlockUIManager.Instance.BlockAt(link.Place);
-        game.Until(() => Vector3.Distance(block.Object.LocalPosition, SkillBlockUIManager.PositionOf(link.Place)) < 1, 1, "the block to reach its place");
+        game.Until(() => Vector3.Distance(block.Object.LocalPosition, SkillBlockUIManager.PositionOf(link.Place)) < 1, seconds: 1);
         game.TapSkillBlock(link.Place);
         if (!block.Object.ActiveSelf && !battle.IsPlayerDie(link.Owner))
             skills++;
@@ -106,7 +108,7 @@ public sealed class AutoPlayer(GameDriver game, int? seed = null)
         Watch?.Invoke();
         if (battle.IsOfferingRevival)
             AnswerOffer();
-        else if (UI_BattleCanvas.Instance.objRematch is { ActiveSelf: true } noMoves && noMoves.GetInChildren<Button>() is { } shuffle && GameDriver.IsReachable(shuffle))
+        else if (UI_BattleCanvas.Instance.objRematch is var shuffle && GameDriver.IsReachable(shuffle))
             game.Tap(shuffle);
         else if (StoryButton() is { } next)
             game.Tap(next);

@@ -36,7 +36,9 @@ sealed class BoardSketch
     }
 
     static int? Step(int cell, int rows, int columns) =>
-        (cell / Columns + rows, cell % Columns + columns) is ( >= 0 and < PuzzleSqaureManager.ROW, >= 0 and < Columns) ? cell + rows * Columns + columns : null;
+        (cell / Columns + rows, cell % Columns + columns) is ( >= 0 and < PuzzleSqaureManager.ROW, >= 0 and < Columns)
+            ? cell + rows * Columns + columns
+            : null;
 
     BoardMove? TrySwap(int from, int to)
     {
@@ -54,7 +56,7 @@ sealed class BoardSketch
         HashSet<int>[] matches = [.. new[] { MatchAt(from), MatchAt(to) }.Where(match => match.Count > 0)];
         var move = matches.Length == 0 || first.Color == second.Color
             ? null
-            : Outcome(from, to, [.. matches.SelectMany(match => match)]) with { Matches = matches.Length, BonusesMade = matches.Count(match => match.Count > 3) };
+            : Outcome(from, to, [.. matches.SelectMany(match => match)], matches.Length, matches.Count(match => match.Count > 3));
         (pieces[from], pieces[to]) = (first, second);
         return move;
     }
@@ -88,7 +90,7 @@ sealed class BoardSketch
     }
 
     /// <summary>Follows the bonuses among the struck cells, and those that they set off in turn.</summary>
-    BoardMove Outcome(int from, int to, List<int> struck)
+    BoardMove Outcome(int from, int to, List<int> struck, int matches = 0, int bonusesMade = 0)
     {
         for (int i = 0; i < struck.Count; i++)
         {
@@ -101,7 +103,7 @@ sealed class BoardSketch
         foreach (int cell in struck.Where(cell => pieces[cell].Color != NoColor))
             counts[pieces[cell].Color]++;
 
-        return new BoardMove(from, to, counts, Matches: 0, BonusesMade: 0);
+        return new BoardMove(from, to, counts, matches, bonusesMade);
     }
 
     bool Reaches(int bonus, int cell)

@@ -6,6 +6,7 @@ sealed class GreedyTactics(PuzzleBattleManager battle) : ITactics
     /// <summary>Worths, in normal attacks of an average member.</summary>
     const float BlockWorth = 1.5f, BonusWorth = 3;
     const float HurtBelow = 0.6f;
+    const int BoardSkillLength = 2;
 
     List<EnemyBattleData> Enemies => battle.enemyBattleDatas.FindAll(enemy => enemy.isAllive);
 
@@ -42,7 +43,10 @@ sealed class GreedyTactics(PuzzleBattleManager battle) : ITactics
         float[] harms = [.. party.Select(member => aims.Max(enemy => Harm(member, enemy)))];
 
         // Of equal moves the lowest, which stirs the most pieces.
-        return moves.MaxBy(move => (party.Select((member, i) => harms[i] * Attacks(member, move)).Sum() + move.BonusesMade * BonusWorth * harms.Average(), move.To))!;
+        return moves.MaxBy(move => (Worth(move), move.To))!;
+
+        float Worth(BoardMove move) =>
+            party.Select((member, i) => harms[i] * Attacks(member, move)).Sum() + move.BonusesMade * BonusWorth * harms.Average();
     }
 
     static float Harm(PlayerBattleData member, EnemyBattleData enemy) =>
@@ -56,6 +60,8 @@ sealed class GreedyTactics(PuzzleBattleManager battle) : ITactics
         return MathF.Pow(pieces, 0.15f) * (1 + Math.Max(move.Matches - 1, 0) / 10f) + blocks * BlockWorth;
     }
 
-    bool Heals(SkillLink link) => link.Length != 2
-        && PuzzleBattleSkillDataManager.Instance.skillDatas[battle.playerBattleDatas[link.Owner].useSkills[link.Length - 1]].skillType == SkillActionType.Heal;
+    bool Heals(SkillLink link) => link.Length != BoardSkillLength && SkillOf(link).skillType == SkillActionType.Heal;
+
+    SkillData SkillOf(SkillLink link) =>
+        PuzzleBattleSkillDataManager.Instance.skillDatas[battle.playerBattleDatas[link.Owner].useSkills[link.Length - 1]];
 }

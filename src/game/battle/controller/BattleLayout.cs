@@ -51,7 +51,7 @@ static class BattleLayout
     {
         var banner = holder.Child("Start banner").Scaled(0);
         Banner(banner, Center().Size(780, 180), new Phrase("전투 시작!", "To Battle!"));
-        return banner.Add(new PopUpScript { startScale = new Vector2(1, 0), targetScale = Vector2.One, bboingValue = 1.15f, time = 0.15f, isAutoOff = true, offDelay = 0.6f });
+        return banner.Add(new PopUpScript { startScale = Vector2.UnitX, bboingValue = 1.15f, time = 0.15f, isAutoOff = true, offDelay = 0.6f });
     }
 
     static void Banner(SceneObject banner, Place place, Phrase words)

@@ -10,7 +10,7 @@ public sealed partial class PuzzleBattleManager
             target.buffDebuff.Add(new() { type = type, teamIsPlayer = targetIsPlayer, useIndex = useIndex, duration = duration, value = value });
 
         if (type == BuffDebuff.Stun)
-            FigureOf(targetIsPlayer, targetIndex).StunEffect(true);
+            Figures.Figure(targetIsPlayer, targetIndex).StunEffect(true);
 
         SetBuffDebuffUI();
     }
@@ -36,10 +36,6 @@ public sealed partial class PuzzleBattleManager
     static float PowerMultiplier(BattleData battler) =>
         (FindBuff(battler, BuffDebuff.PowerUp)?.value ?? 0) - (FindBuff(battler, BuffDebuff.PowerDown)?.value ?? 0);
 
-    static PuzzleCharacter FigureOf(bool isPlayer, int slot) => isPlayer ? Figures.playerCharacters[slot] : Figures.enemyCharacters[slot];
-
-    IReadOnlyList<BattleData> Side(bool isPlayer) => isPlayer ? playerBattleDatas : enemyBattleDatas;
-
     IEnumerable<(int Slot, BattleData Battler)> Living(bool isPlayer) => Side(isPlayer).Index().Where(entry => entry.Item.isAllive);
 
     void BuffDebuffCountDown(bool isPlayer)
@@ -52,7 +48,7 @@ public sealed partial class PuzzleBattleManager
                 if (entry.type == BuffDebuff.Burn)
                     Burn(isPlayer, slot, Maths.RoundToInt(entry.value));
                 if (entry is { type: BuffDebuff.Stun, duration: <= 0 })
-                    FigureOf(isPlayer, slot).StunEffect(false);
+                    Figures.Figure(isPlayer, slot).StunEffect(false);
             }
 
             battler.buffDebuff.RemoveAll(entry => entry.duration <= 0);

@@ -38,8 +38,8 @@ public sealed partial class PuzzleBattleManager
     /// <summary>The lessons come in two runs, of three and of two. Each run ends in the lobby.</summary>
     static void EndLesson()
     {
-        var lessons = UserTutorialManager.Instance;
-        if (lessons.IsClearTuto(TutorialType.SkillBlock) || (lessons.IsClearTuto(TutorialType.BlockPackage) && !lessons.IsClearTuto(TutorialType.BlockSqaure)))
+        var isCleared = UserTutorialManager.Instance.IsClearTuto;
+        if (isCleared(TutorialType.SkillBlock) || (isCleared(TutorialType.BlockPackage) && !isCleared(TutorialType.BlockSqaure)))
             TutorialManager.Instance.StartTutorial(TutorialType.Story_Block_End);
         else
             SceneMoveManager.Instance.MoveToPuzzleScene();

@@ -41,6 +41,8 @@ public sealed partial class PuzzleBattleManager : Singleton<PuzzleBattleManager>
 
     static bool IsTutorialBattle => SceneDataManager.Instance.isTutorialBattle;
 
+    public IReadOnlyList<BattleData> Side(bool isPlayer) => isPlayer ? playerBattleDatas : enemyBattleDatas;
+
     public bool IsPlayerDie(int playerIndex) => !playerBattleDatas[playerIndex].isAllive;
 
     public int GetPlayerLevel(int playerIndex) => playerBattleDatas[playerIndex].level;

@@ -57,8 +57,8 @@ public sealed partial class PuzzleBattleCalcManager
         });
     }
 
-    public int[] HealSkillTarget(int usePlayerIndex, SkillTarget skillTarget, bool targetIsPlayer) => SimpleTargetSet(
-        GetBasicTargetCategory(skillTarget), targetIsPlayer ? btManager.playerBattleDatas : btManager.enemyBattleDatas, targetIsPlayer, usePlayerIndex);
+    public int[] HealSkillTarget(int usePlayerIndex, SkillTarget skillTarget, bool targetIsPlayer) =>
+        SimpleTargetSet(GetBasicTargetCategory(skillTarget), btManager.Side(targetIsPlayer), targetIsPlayer, usePlayerIndex);
 
     public int[] BuffDebuffSkillTarget(int usePlayerIndex, SkillTarget skillTarget, bool targetIsPlayer) =>
         HealSkillTarget(usePlayerIndex, skillTarget, targetIsPlayer);

@@ -5,6 +5,10 @@ public sealed partial class SkillBlockUIManager
     /// <summary>Where a link's frame hangs on its leftmost block.</summary>
     public static readonly Vector3 PairFrameOffset = new(105.5f, -3, 0), TripleFrameOffset = new(215, -3, 0);
 
+    /// <summary>By a link's length, from its front.</summary>
+    static readonly LinkPosition[][] Positions =
+        [[LinkPosition.NONE], [LinkPosition.RIGHT, LinkPosition.LEFT], [LinkPosition.RIGHT, LinkPosition.CENTER, LinkPosition.LEFT]];
+
     public required SkillComboFrameScript[] skillCombo2;
     public required SkillComboFrameScript[] skillCombo3;
     public required SceneObject nonCombo;
@@ -51,7 +55,7 @@ public sealed partial class SkillBlockUIManager
         for (int i = 0; i < length; i++)
         {
             var block = ui_SkillBlocks[group[i]];
-            block.SetLinkBlock(group, length == 1 ? LinkPosition.NONE : i == 0 ? LinkPosition.RIGHT : i == length - 1 ? LinkPosition.LEFT : LinkPosition.CENTER);
+            block.SetLinkBlock(group, Positions[length - 1][i]);
 
             // The leftmost block is drawn last, so that the frame on it lies over the whole link.
             block.Object.SetParent(length == 1 ? nonCombo : combo);

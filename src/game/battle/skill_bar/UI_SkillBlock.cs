@@ -42,7 +42,9 @@ public sealed partial class UI_SkillBlock : Component
 
     public void SetLinkStateVisual()
     {
-        ShowConnectors(left: linkPosition is LinkPosition.RIGHT or LinkPosition.CENTER, right: linkPosition is LinkPosition.LEFT or LinkPosition.CENTER);
+        ShowConnectors(
+            left: linkPosition is LinkPosition.RIGHT or LinkPosition.CENTER,
+            right: linkPosition is LinkPosition.LEFT or LinkPosition.CENTER);
         if (linkBlockIndex.Length == SkillBlockUIManager.LongestLink)
             aura.OnAura();
         else
