@@ -53,7 +53,10 @@ public sealed class BattleTurnTests : IDisposable
         table[0] = new EnemySkillData { skillTarget = SkillTarget.All_Players, attackCount = 1, baseRate = 1, needMoveCount = 1 };
         table[1] = new EnemySkillData
         {
-            skillTarget = SkillTarget.All_Players, attackCount = 1, baseRate = 5, needMoveCount = 2,
+            skillTarget = SkillTarget.All_Players,
+            attackCount = 1,
+            baseRate = 5,
+            needMoveCount = 2,
             skillCondition = EnemySkillCondition.UseNoneConditionSkillCount_3,
         };
         (arena.Enemies[1].useSkills, arena.Enemies[1].curMoveCount) = ([0, 1], 2);
