@@ -23,8 +23,8 @@ public static class Palette
 public static class Fonts
 {
     public static readonly Font Plain = new() { Weight = 0.008f };
-    public static readonly Font Outlined = new() { Weight = 0.016f, Outline = 0.1f, OutlineColor = Palette.Ink };
-    public static readonly Font Heavy = new() { Weight = 0.026f, Outline = 0.1f, Shadow = 0.07f, OutlineColor = Palette.Ink };
+    public static readonly Font Outlined = new() { Weight = 0.012f, Outline = 0.105f, OutlineColor = Palette.Ink };
+    public static readonly Font Heavy = new() { Weight = 0.019f, Outline = 0.105f, Shadow = 0.07f, OutlineColor = Palette.Ink };
 }
 
 /// <summary>A label's look. Vary one with <c>Style.Body with { Size = 36 }</c>.</summary>
