@@ -1,11 +1,30 @@
 using Gumdrift.Scripts;
 using Gumdrift.Scripts.Blocks;
 using Gumdrift.Scripts.Core;
+using Gumdrift.Scripts.Items;
+using Gumdrift.Scripts.Level;
 
 namespace Towerwake.Driver;
 
 public sealed partial class GameDriver
 {
+    /// <summary>Starts a board in a scene of its own and waits until it takes a move. Without a level it loads the shipped one.</summary>
+    public static GameDriver OnBoard(TestLevel? level, BoardLink battle, GameSetup? setup = null)
+    {
+        setup ??= new GameSetup();
+        level?.Into(setup);
+        return Loaded(setup: setup).Show(() => SoloBoardLayout.Build(battle)).UntilBoardWaits();
+    }
+
+    /// <summary>The board in play as rows of the characters of <see cref="TestLevel"/>; an empty cell is '.'.</summary>
+    public static string BoardPicture() => string.Join(' ', LevelManager.THIS.field.squaresArray.GroupBy(square => square.row)
+        .Select(row => string.Concat(row.Select(square => square.Item switch
+        {
+            null => square.IsNone() ? '_' : square.IsObstacle() ? '#' : '.',
+            { currentType: ItemsTypes.NONE } item => FieldData.ColorLetters[item.color],
+            var item => " *mpvhi@t"[(int)item.currentType],
+        }))));
+
     /// <summary>The middle of a cell of the board in play, on the screen.</summary>
     public static Vector2 CellPoint(int row, int col) => Cell(row, col).Object.ScreenPosition;
 
