@@ -3,6 +3,7 @@ using Towerwake.Tools;
 (string Usage, Func<Arguments, int> Run)[] tools =
 [
     (Shots.Usage, Shots.Run),
+    (BoardRun.Usage, BoardRun.Run),
     (ContactSheet.Usage, ContactSheet.Run),
 ];
 

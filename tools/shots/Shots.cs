@@ -8,6 +8,7 @@ sealed class Shots(Langauge language)
     static readonly Dictionary<string, Action<Shots>> Tours = new()
     {
         ["widgets"] = WidgetShots.Take,
+        ["board"] = BoardShots.Take,
         ["skill-bar"] = SkillBarShots.Take,
         ["lobby"] = LobbyShots.Take,
         ["profile"] = ProfileShots.Take,

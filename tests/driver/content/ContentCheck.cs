@@ -8,6 +8,7 @@ public sealed partial class ContentCheck
         check => check.Texts(),
         check => check.Characters(),
         check => check.Battlers(),
+        check => check.Levels(),
         check => check.Chapters(),
         check => check.Stages(),
         check => check.Jobs(),

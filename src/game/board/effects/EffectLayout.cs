@@ -30,16 +30,13 @@ static class EffectLayout
                 break;
             case Replace:
                 effect.Tinted(effect.Grow("glow", 1.4f, 2.8f, 0.3f));
-                effect.Grow("sparkle", 0.6f, 2, 0.25f);
+                effect.Grow("sparkle", 0.5f, 1.5f, 0.22f);
                 break;
             case Stripe:
                 BuildStripe(effect);
                 break;
             case Blast:
-                effect.Tinted(effect.Grow("glow", 4, 8, 0.55f), effect.Grow("ring", 1.5f, 7.5f, 0.5f), effect.Scatter("puff", 12, speed: 11, size: 1.5f));
-                effect.Grow("dot", 2.4f, 4, 0.16f);
-                effect.Grow("ring", 1, 5, 0.35f);
-                effect.Scatter("streak", 20, speed: 24, size: 0.8f).Streak = 0.06f;
+                BuildBlast(effect);
                 break;
             case Bolt:
                 var line = effect.Root.Child("Line").Add(new LineView { Order = BoardOrder.Effect, Width = 0.09f });
@@ -94,11 +91,29 @@ static class EffectLayout
         Tween.Move(popup, position + Vector3.UnitY * 0.5f, 0.3f).Eased(Ease.Out).OnComplete(popup.Destroy);
     }
 
+    /// <summary>A starburst over the nine cells with a white heart, and a shock wave that runs on across the board.</summary>
+    static void BuildBlast(Draft effect)
+    {
+        effect.Tinted(effect.Grow("glow", 4, 7, 0.6f));
+        foreach (var (size, seconds, white) in (ReadOnlySpan<(float, float, bool)>)[(1.15f, 0.45f, false), (0.7f, 0.3f, true)])
+        {
+            var burst = effect.Root.SpriteView("board/effects#burst", BoardOrder.Effect + 1).Turned(white ? 15 : 0);
+            effect.Clip.Scale(burst, (0, size * 0.4f), (0.09f, size, Ease.OutCubic), (seconds, size * 1.15f)).Fade(burst, (0.12f, 1), (seconds, 0));
+            if (!white)
+                effect.Tinted(burst);
+        }
+
+        var wave = effect.Root.SpriteView("board/effects#wave", BoardOrder.Effect);
+        effect.Clip.Scale(wave, (0, 0.3f), (0.55f, 2.1f, Ease.OutCubic)).Fade(wave, (0.1f, 1), (0.55f, 0));
+        effect.Tinted(effect.Scatter("shard", 14, speed: 24, size: 0.6f));
+        effect.Scatter("streak", 16, speed: 28, size: 0.7f).Streak = 0.05f;
+    }
+
     /// <summary>A beam along x that thins away, and a comet each way.</summary>
     static void BuildStripe(Draft effect)
     {
         const float Reach = 12;
-        foreach (var (thickness, white) in (ReadOnlySpan<(float, bool)>)[(2.3f, false), (0.9f, true)])
+        foreach (var (thickness, white) in (ReadOnlySpan<(float, bool)>)[(2.1f, false), (0.6f, true)])
         {
             var beam = effect.Root.SpriteView("board/effects#beam", BoardOrder.Effect);
             beam.SlicedSize = new Vector2(2 * Reach, thickness);
