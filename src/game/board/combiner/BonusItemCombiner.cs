@@ -8,7 +8,8 @@ public static class BonusItemCombiner
     [
         (ItemsTypes.HORIZONTAL_STRIPED, Shape("####")),
         (ItemsTypes.VERTICAL_STRIPED, Shape("#/#/#/#")),
-        .. Turned(ItemsTypes.PACKAGE, "###/#../#..", "###/.#./.#.", ".#./###/.#.", "####/.#../.#..", "####/..#./..#."),
+        .. Turned(ItemsTypes.PACKAGE, "###/#../#..", "###/.#./.#.", ".#./###/.#."),
+        .. Turned(ItemsTypes.PACKAGE, "####/#.../#...", "####/.#../.#..", "####/..#./..#.", "####/...#/...#", "###/.#./.#./.#."),
         (ItemsTypes.MARMALADE, Shape("##/##")),
         .. Turned(ItemsTypes.MULTICOLOR, "#####", "#####/..#../..#.."),
     ];

@@ -35,8 +35,7 @@ static class ItemStates
             new Clip(Swell).Scale(body, (0, 1), (Fuse * 0.3f, 0.8f), (Fuse, 1.65f, Ease.In))
                 .Turn(body, (0, 0), (Fuse * 0.4f, 9), (Fuse * 0.6f, -9), (Fuse * 0.8f, 9), (Fuse, -5))
                 .Track(Flash, 0, (0, 0), (Fuse, 0.95f, Ease.In)),
-            new Clip(Work).Scale(body, (0, 1.2f), (0.2f, 1.35f), (0.4f, 1.2f)).Turn(body, (0, 0), (0.4f, -360, Ease.Linear))
-                .Track(Flash, 0, (0, 0.1f), (0.2f, 0.45f), (0.4f, 0.1f)).Looping(),
+            new Clip(Work).Scale(body, (0, 1.2f), (0.2f, 1.35f), (0.4f, 1.2f)).Turn(body, (0, 0), (0.4f, -360, Ease.Linear)).Looping(),
             new Clip(Destroy).Scale(body, (0, 1.25f), (0.25f, 0, Ease.InBack)).Track(Flash, 0, (0, 0.3f), (0.2f, 1)));
     }
 
