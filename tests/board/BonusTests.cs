@@ -127,7 +127,9 @@ public sealed class BonusTests : BoardTest
     [Fact]
     public void A_marmalade_carries_its_partner_to_the_cell_that_the_level_names()
     {
-        const string Aimed = """ "a": { "item": { "Color": "Blue", "ItemType": "MARMALADE", "TargetMarmaladePositions": [{ "col": 6, "row": 4 }] } } """;
+        const string Aimed = """
+            "a": { "item": { "Color": "Blue", "ItemType": "MARMALADE", "TargetMarmaladePositions": [{ "col": 6, "row": 4 }] } }
+            """;
         Open(new TestLevel("------- ------- --av--- ------- -------") { Legend = Aimed });
         var column = Enumerable.Range(0, 4).Select(row => Piece(row, 6).Life).ToList();
         Game.Swap(2, 2, 2, 3).Until(() => column.TrueForAll(life => life.Item == null), 1.2);

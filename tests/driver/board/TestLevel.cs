@@ -45,7 +45,8 @@ public sealed record TestLevel(params string[] Boards)
 
     public void Into(GameSetup setup)
     {
-        var boards = Boards.Select(board => Braced($"\"rows\": {JsonSerializer.Serialize(Rows(board))}", $"\"legend\": {Braced(CommonLegend, Legend)}", Field));
+        string legend = $"\"legend\": {Braced(CommonLegend, Legend)}";
+        var boards = Boards.Select(board => Braced($"\"rows\": {JsonSerializer.Serialize(Rows(board))}", legend, Field));
         setup.Files["Levels/Level_4"] = Braced("\"subTargetsContainers\": [{ \"count\": 1 }]", $"\"fields\": [{string.Join(',', boards)}]", Level);
         if (Goals != null)
             setup.Files["Levels/Targets/TargetLevel4"] = $"[{Goals}]";

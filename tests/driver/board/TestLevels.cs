@@ -7,7 +7,8 @@ public static class TestLevels
     public static TestLevel Streams { get; } = new("D.._..E ....... aO..... ___...| >>>....")
     {
         Legend = """
-            "D": { "spawner": { "SpawnersType": "HORIZONTAL_STRIPED", "SpawnPersentage": 0.1, "SpawnersType_2": "SpiralBlock", "SpawnPersentage_2": 0.1 } },
+            "D": { "spawner": { "SpawnersType": "HORIZONTAL_STRIPED", "SpawnPersentage": 0.1,
+                                "SpawnersType_2": "SpiralBlock", "SpawnPersentage_2": 0.1 } },
             "E": { "spawner": { "SpawnersType": "TimeBomb", "SpawnPersentage": 0.2 } },
             "a": { "separators": ["Right"] },
             "O": { "teleportCoordinatesLinked": { "col": 3, "row": 1 } },

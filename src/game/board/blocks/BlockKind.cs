@@ -1,6 +1,6 @@
 namespace Gumdrift.Scripts.Blocks;
 
-/// <summary>How a kind of obstacle looks and what it lets pieces do. Its pictures are frames of board/blocks, one for each layer of a stack.</summary>
+/// <summary>How a kind of obstacle looks and what it lets pieces do. Its pictures are frames of board/blocks, one for each layer.</summary>
 public sealed record BlockKind(SquareTypes type, string[] Pictures, Color Dust)
 {
     static readonly BlockKind[] All =

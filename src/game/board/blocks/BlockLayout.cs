@@ -8,7 +8,7 @@ static class BlockLayout
         var kind = BlockKind.Of(description.squareType);
         var (cols, rows) = description.size ?? new GridPoint(1, 1);
         Square[] covers =
-            [.. square.field.squaresArray.Where(cell => cell.Place - square.Place is (>= 0 and var x, >= 0 and var y) && x < cols && y < rows)];
+            [.. square.field.squaresArray.Where(cell => cell.Place - square.Place is ( >= 0 and var x, >= 0 and var y) && x < cols && y < rows)];
 
         // Jelly goes under everything, and a block of several cells under the small layers that hide it.
         int order = kind.aboveItem ? BoardOrder.Obstacle + square.subSquares.Count

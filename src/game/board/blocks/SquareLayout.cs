@@ -74,7 +74,8 @@ static class SquareLayout
             sign.Sprite = ItemLayout.Pictures(Disperser.TypeOf(kinds[i]))[0];
         }
 
-        var animator = body.Add(new Animator(new Clip("rest"), new Clip(DropState).ScaleY(body, (0, 1), (0.08f, 0.75f), (0.3f, 1, Ease.OutBack)).Then()));
+        var drop = new Clip(DropState).ScaleY(body, (0, 1), (0.08f, 0.75f), (0.3f, 1, Ease.OutBack)).Then();
+        var animator = body.Add(new Animator(new Clip("rest"), drop));
         return body.Add(new Disperser(square, spawn, animator));
     }
 }

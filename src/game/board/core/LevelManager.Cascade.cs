@@ -1,4 +1,5 @@
 using Gumdrift.Scripts.System;
+using Gumdrift.Scripts.System.Combiner;
 
 namespace Gumdrift.Scripts.Core;
 
@@ -47,6 +48,18 @@ public sealed partial class LevelManager
     {
         yield return YieldCache.WaitForSeconds(0.1f);
         FindMatches();
+    }
+
+    /// <summary>Clears the board of its plain pieces.</summary>
+    public void DestroyItems(bool withoutEffects)
+    {
+        foreach (var item in field.GetItems(onlySimple: true))
+        {
+            if (withoutEffects)
+                item.SmoothDestroy();
+            else
+                item.DestroyItem();
+        }
     }
 
     public void CheckBigBlocksCleared()
@@ -108,7 +121,7 @@ public sealed partial class LevelManager
         }
     }
 
-    static void MarkForDestruction(List<System.Combiner.Combine> groups)
+    static void MarkForDestruction(List<Combine> groups)
     {
         foreach (var group in groups.Where(group => !group.items.Exists(item => item.dontDestroyForThisCombine)))
         {

@@ -95,7 +95,8 @@ public abstract partial class Item
             return;
 
         square.CheckFallOut();
-        if (waypoints.Count == 0 && square.CanGoOut() && (SlopeTo(square.direction.Turned()) ?? SlopeTo(square.direction.Turned().Opposite())) is { } gap)
+        var aside = square.direction.Turned();
+        if (waypoints.Count == 0 && square.CanGoOut() && (SlopeTo(aside) ?? SlopeTo(aside.Opposite())) is { } gap)
             ReplaceCurrentSquareToFalling(gap);
     }
 

@@ -118,7 +118,9 @@ public abstract partial class Item
             return false;
         if (matched)
             return true;
-        if ((this is itemTimeBomb && partner is itemTimeBomb) || ((IsBonus || partner.IsBonus) && !(CombinableWithBonus && partner.CombinableWithBonus)))
+        if (this is itemTimeBomb && partner is itemTimeBomb)
+            return false;
+        if ((IsBonus || partner.IsBonus) && !(CombinableWithBonus && partner.CombinableWithBonus))
             return false;
 
         return multicolor || (IsBonus && partner.IsBonus) || Manager.ActivatedBoost?.type == BoostType.FreeMove;

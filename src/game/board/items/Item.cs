@@ -108,7 +108,7 @@ public abstract partial class Item(ItemParts parts) : Component, ISquareItemComm
 
     public void SetTypeByTutorial(ItemsTypes type, int newColor, bool destroyBlock) => Replace(type, newColor, protect: false, destroyBlock);
 
-    /// <summary>Puts a piece of <see cref="NextType"/> in this one's place and answers it. A piece that is going off changes when it has finished.</summary>
+    /// <summary>Answers the piece of <see cref="NextType"/> that takes this one's place. One that is going off changes afterwards.</summary>
     public Item? ChangeType(bool protect, bool destroyBlock)
     {
         if (NextType == ItemsTypes.NONE || destroying)

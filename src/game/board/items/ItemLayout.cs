@@ -3,6 +3,8 @@ namespace Gumdrift.Scripts.Items;
 /// <summary>The templates of the pieces.</summary>
 static class ItemLayout
 {
+    static readonly Style TimerStyle = Style.Body with { Font = Fonts.Plain with { Weight = 0.03f } };
+
     public static string PoolName(ItemsTypes type) => type == ItemsTypes.NONE ? nameof(Item) : $"{type}";
 
     public static ItemsTypes? TypeOf(string poolName) =>
@@ -40,7 +42,7 @@ static class ItemLayout
             ItemsTypes.VERTICAL_STRIPED or ItemsTypes.HORIZONTAL_STRIPED => new ItemStriped(parts),
             ItemsTypes.INGREDIENT => new ItemIngredient(parts),
             ItemsTypes.SPIRAL => new ItemSpiral(parts),
-            ItemsTypes.TimeBomb => new itemTimeBomb(parts, Tag(body, "Timer", 0, -0.1f, Style.Body with { Font = Fonts.Plain with { Weight = 0.03f } })),
+            ItemsTypes.TimeBomb => new itemTimeBomb(parts, Tag(body, "Timer", 0, -0.1f, TimerStyle)),
             _ => new ItemSimple(parts),
         });
         return root;

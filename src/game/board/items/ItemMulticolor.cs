@@ -96,7 +96,8 @@ public sealed class ItemMulticolor(ItemParts parts) : Item(parts)
                 Strike(item);
             }
 
-            foreach (var solid in field.GetColumnSquare(col).Where(cell => settings.DoubleMulticolorDestroySolid && cell.type == SquareTypes.SolidBlock))
+            var solids = field.GetColumnSquare(col).Where(cell => cell.type == SquareTypes.SolidBlock);
+            foreach (var solid in settings.DoubleMulticolorDestroySolid ? solids : [])
             {
                 Lightning.Strike(Position, solid.Position, NoColor);
                 solid.DestroyBlock();

@@ -31,7 +31,8 @@ static class ItemStates
                 .MoveY(body, (0, 0), (0.05f, -0.17f, Ease.Out), (0.15f, 0.07f), (0.25f, 0)).Then(),
             new Clip(Tip).Scale(body, (0, 1), (0.2f, 1.14f), (0.4f, 1), (0.6f, 1.09f), (0.8f, 1))
                 .Track(Flash, 0, (0, 0), (0.2f, 0.35f), (0.7f, 0)).Lasting(TipPeriod).Looping(),
-            new Clip(Appear).Scale(body, (0, 0.4f), (0.13f, 1.35f, Ease.Out), (0.32f, 1, Ease.OutBack)).Track(Flash, 0, (0.06f, 1), (0.32f, 0)).Then(),
+            new Clip(Appear).Scale(body, (0, 0.4f), (0.13f, 1.35f, Ease.Out), (0.32f, 1, Ease.OutBack))
+                .Track(Flash, 0, (0.06f, 1), (0.32f, 0)).Then(),
             new Clip(Swell).Scale(body, (0, 1), (Fuse * 0.3f, 0.8f), (Fuse, 1.65f, Ease.In))
                 .Turn(body, (0, 0), (Fuse * 0.4f, 9), (Fuse * 0.6f, -9), (Fuse * 0.8f, 9), (Fuse, -5))
                 .Track(Flash, 0, (0, 0), (Fuse, 0.95f, Ease.In)),

@@ -48,7 +48,8 @@ public sealed partial class LevelData
         counting.changeCount(1);
     }
 
-    public IEnumerable<TargetCounter> GetTargetsByAction(CollectingTypes action) => TargetCounters.Where(counter => counter.collectingAction == action);
+    public IEnumerable<TargetCounter> GetTargetsByAction(CollectingTypes action) =>
+        TargetCounters.Where(counter => counter.collectingAction == action);
 
     public TargetCounter? GetFirstTarget() => TargetCounters.Find(counter => !counter.IsTargetStars());
 

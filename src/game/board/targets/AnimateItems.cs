@@ -1,6 +1,6 @@
 namespace Gumdrift.Scripts.TargetScripts.TargetSystem;
 
-/// <summary>The picture of something broken or collected, flying to its goal on the display or, without one, tossed away. The turn waits for it.</summary>
+/// <summary>Something broken or collected, flying to its goal on the display or, without one, tossed away. The turn waits for it.</summary>
 public sealed class AnimateItems : Component
 {
     const float FlightTime = 0.4f;

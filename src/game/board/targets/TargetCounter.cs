@@ -13,7 +13,8 @@ public sealed class TargetCounter
     {
         targetLevel = kind;
         NotFinishUntilMoveOut = goal.NotFinishUntilMoveOut;
-        extraObjects = [.. (goal.sprites ?? kind.defaultSprites).SelectMany(path => path.Contains('#') ? [Content.Sprite(path)] : Content.Frames(path))];
+        string[] paths = goal.sprites ?? kind.defaultSprites;
+        extraObjects = [.. paths.SelectMany(path => path.Contains('#') ? [Content.Sprite(path)] : Content.Frames(path))];
         showScores = IsTargetStars() && goal.ShowTheScore;
         count = Savecount = showScores ? goal.count switch { <= 1 => level.star1, 2 => level.star2, _ => level.star3 } : goal.count;
     }
@@ -91,7 +92,8 @@ public sealed class TargetCounter
     /// <summary>Collects the goal's pieces that rest at the bottom.</summary>
     public void CheckBottom()
     {
-        foreach (var item in Manager.field.GetBottomRow().Pieces().Where(item => item is { falling: false, destroying: false } && Recognises(item.View)))
+        var resting = Manager.field.GetBottomRow().Pieces().Where(item => item is { falling: false, destroying: false });
+        foreach (var item in resting.Where(item => Recognises(item.View)))
         {
             OnCheckTarget(item);
             AnimateItems.Launch(item.View);
