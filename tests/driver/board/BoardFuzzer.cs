@@ -83,7 +83,8 @@ public sealed class BoardFuzzer(GameDriver game, BoardRecorder battle, int seed)
         int roll = random.Next(10);
         if (roll < 3)
         {
-            square.Item?.SetType((ItemsTypes)random.Next(1, 6), destroyBlock: false);
+            // Skills change plain pieces only, which keep their colour and so make no match.
+            (square.Item as ItemSimple)?.SetType((ItemsTypes)random.Next(1, 6), destroyBlock: false);
         }
         else if (roll < 6 && Squares.Count(cell => cell.IsObstacle()) < MostObstacles)
         {
@@ -95,6 +96,7 @@ public sealed class BoardFuzzer(GameDriver game, BoardRecorder battle, int seed)
         }
 
         game.Frames();
+        Require(!Problems().Any(), "meddling unsettled the board");
     }
 
     Move? EnsureMove()
