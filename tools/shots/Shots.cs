@@ -10,6 +10,7 @@ sealed class Shots(Langauge language)
         ["widgets"] = WidgetShots.Take,
         ["board"] = BoardShots.Take,
         ["skill-bar"] = SkillBarShots.Take,
+        ["lessons"] = LessonShots.Take,
         ["lobby"] = LobbyShots.Take,
         ["profile"] = ProfileShots.Take,
         ["story"] = StoryShots.Take,

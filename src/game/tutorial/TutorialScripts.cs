@@ -3,5 +3,6 @@ static class TutorialScripts
 {
     public static void Register(TutorialRegistry tutorials)
     {
+        LessonScripts.Register(tutorials);
     }
 }

@@ -11,6 +11,7 @@ static class BattleLayout
         var background = BattleFieldLayout.Build();
         BattleEffectsLayout.Build(background);
         SkillBarLayout.Build();
+        FingerLayout.Build();
         BattleHudLayout.Build();
         ScreenAnchorsLayout.Followers();
 

@@ -32,6 +32,7 @@ public sealed class SceneMoveManager : Singleton<SceneMoveManager>
         if (Scenes.Current is SceneNames.Splash or SceneNames.Title || TutorialManager.Existing is not { } overlay)
             return;
 
+        overlay.tutos.Find(entry => entry.script.IsRunning)?.script.OnLeaveScene();
         overlay.OffAllStanding();
         overlay.OnOffStandingBakground(false);
         overlay.OffAllFocus();

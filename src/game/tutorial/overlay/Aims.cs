@@ -1,5 +1,5 @@
 /// <summary>The real controls that the overlay's masks and copy buttons lie over.</summary>
-static class Aims
+static partial class Aims
 {
     public static Rect? Floor(int floor) => LobbyDungeonManager.Existing?.floors[floor].ScreenRect;
 
@@ -42,8 +42,4 @@ static class Aims
     public static Rect? ChangeParty() => CharacterDataUI.Existing?.imgCharacterChangeBtn.Object.ScreenRect;
 
     public static Rect? ChestPrice() => ChestShopUI.Existing?.chests[0].shopPrice.Object.ScreenRect;
-
-    public static Rect? ManaGauges() => null;
-
-    public static Rect? SkillBlocks(int count) => null;
 }

@@ -36,6 +36,9 @@ public abstract partial class TutorialBase : Component
         logAction.Start(this, EndAction());
     }
 
+    /// <summary>The scene is about to change while the script runs. Most scripts run on.</summary>
+    public virtual void OnLeaveScene() { }
+
     /// <summary>The closing, which both the last step and the skip run.</summary>
     public virtual IEnumerator<Wait> EndAction()
     {
