@@ -6,6 +6,8 @@ public abstract class StagedTutorial : TutorialBase
 
     protected static LobbyDungeonManager Tower => LobbyDungeonManager.Instance;
 
+    protected static ChapterUIScript Chapters => ChapterUIScript.Instance;
+
     protected static TutorialSDController Puppets => TutorialSDController.Instance;
 
     protected static UserCurrencyManager Purse => UserCurrencyManager.Instance;
@@ -110,6 +112,14 @@ public abstract class StagedTutorial : TutorialBase
         Backdrop(false);
         Close();
         SceneMoveManager.Instance.MoveScenarioToLobby();
+    }
+
+    /// <summary>Enters the first entry of the stage list that is open, spending no stamina.</summary>
+    protected void CloseToFirstEntry()
+    {
+        Boxes.OffAllDialog();
+        Object.SetActive(false);
+        MergeLobbyManager.Instance.OnClickStageBtn(Chapters.stageData, 0);
     }
 
     protected IEnumerator<Wait> CloseToBattle()

@@ -16,6 +16,7 @@ static class TowerLayout
         var tower = world.Child("Tower");
         tower.SpriteView("lobby/base", TowerOrder.Stonework - 1, y: GroundY);
         LobbyFloor[] floors = [.. Enumerable.Range(0, FloorJob.FloorsPerChapter).Select(floor => FloorLayout.Build(tower, floor, Up(floor + 0.5f)))];
+        PuppetLayout.Build(floors[0]);
         Roof(tower.Child("Roof", y: Up(floors.Length)));
 
         // The pool has the floors' character scale, so that a figure keeps its size on its way in and out.

@@ -1,12 +1,17 @@
 /// <summary>Explains what the floors are for, and leads from the Play button into the first stage, which costs no stamina.</summary>
 public sealed class Tutorial_QuestPlay : StagedTutorial
 {
-    static ChapterUIScript Chapters => ChapterUIScript.Instance;
-
     public static void OnClickPlayBtn()
     {
         SceneDataManager.Instance.currentChapter = 0;
         Chapters.OnChapterUI(0, null);
+    }
+
+    /// <summary>For a copy of the job list's first start button, which no step offers.</summary>
+    public void OnClickQuest()
+    {
+        waitBtn = true;
+        DungeonTaxContainer.Instance.OnClickTutorialQuest();
     }
 
     public override void OnClickSkip()
@@ -21,7 +26,7 @@ public sealed class Tutorial_QuestPlay : StagedTutorial
     public override IEnumerator<Wait> EndAction()
     {
         EndTutorial();
-        yield return AskAt(Overlay.OnFocusInStage, Overlay.AddInGameButtonAction, OnClickStagePlayBtn);
+        yield return AskAt(Overlay.OnFocusInStage, Overlay.AddInGameButtonAction, CloseToFirstEntry);
     }
 
     protected override IEnumerator<Wait> Steps()
@@ -42,11 +47,5 @@ public sealed class Tutorial_QuestPlay : StagedTutorial
         yield return AskAt(Overlay.OnFocusEnterChapter, Overlay.AddEnterChapterButtonAction, Chapters.OnClickEnterDungeon);
         yield return AskAt(Overlay.OnFocusEnterStage, Overlay.AddEnterStageButtonAction, Chapters.OnStageDetail_Tuto);
         yield return Wait.For(EndAction());
-    }
-
-    void OnClickStagePlayBtn()
-    {
-        Object.SetActive(false);
-        MergeLobbyManager.Instance.OnClickStageBtn(Chapters.stageData, 0);
     }
 }

@@ -1,7 +1,7 @@
 using static TutorialSDController;
 
 /// <summary>The beaten heroes' last trick, the sealing of the tower, and the morning a hundred years later.</summary>
-public sealed class Tutorial_Quest_Start : StagedTutorial
+public sealed partial class Tutorial_Quest_Start : StagedTutorial
 {
     public override IEnumerator<Wait> EndAction() => CloseToBattle();
 

@@ -52,7 +52,7 @@ static class TutorialOverlayLayout
             objFocusActiveDungen = job,
             btnActiveDungen = job.Copy(),
             objFocusGetReward = reward,
-            btnGetReward = reward.Copy(),
+            btnGetReward = RewardCopy(reward),
             objFocusTwoQuestBtn = jobs,
             btnFirstBtn = jobs.Copy("First job copy", Aims.FirstJob),
             btnSecondBtn = jobs.Copy("Second job copy", Aims.SecondJob),
@@ -114,6 +114,16 @@ static class TutorialOverlayLayout
             txtChestPrice = price.Painted(),
             btnUpgradeDungeon = Lone("Upgrade", Aims.UpgradeJob),
         });
+    }
+
+    /// <summary>The tutorial pays a job that may still be running, or idle, so this copy looks finished whatever lies under it.</summary>
+    static CopyButton RewardCopy(FocusMask mask)
+    {
+        var copy = mask.Copy();
+        var face = copy.Image("ui/button#green", Fill(-6)).Pulsing();
+        face.Label(Style.Button.Sized(42), TopBand(24, 52, sides: 20), TextType.Quest_MissionComplete);
+        face.Icon("Currency/Coin_Item", Bottom(30).Size(72));
+        return copy;
     }
 
     static PointingFinger Finger(SceneObject canvas)
