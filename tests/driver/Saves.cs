@@ -38,6 +38,13 @@ public static class Saves
         return save;
     }
 
+    /// <summary>Leaves some tutorials still to come.</summary>
+    public static UserSaveData Before(this UserSaveData save, params TutorialType[] tutorials)
+    {
+        save.tutorials = [.. save.tutorials.Except(tutorials)];
+        return save;
+    }
+
     public static UserSaveData WithStoriesSeen(this UserSaveData save)
     {
         save.viewStories = [.. Enumerable.Range(0, StoryCount)];

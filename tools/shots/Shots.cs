@@ -13,6 +13,7 @@ sealed class Shots(Langauge language)
         ["lessons"] = LessonShots.Take,
         ["lobby"] = LobbyShots.Take,
         ["profile"] = ProfileShots.Take,
+        ["tutorial"] = TutorialShots.Take,
         ["story"] = StoryShots.Take,
         ["foundation"] = FoundationShots.Take,
         ["roster"] = RosterShots.Characters,

@@ -1,0 +1,86 @@
+using static TutorialType;
+
+namespace Towerwake.Tests;
+
+/// <summary>The first half hour, from an empty save and by pointer alone.</summary>
+public sealed class OpeningTests
+{
+    static readonly TutorialType[] Order =
+    [
+        StartGame, BlockBase, BlockStripe, BlockPackage, Story_Block_End, Story_Quest_Start, BlockSqaure, SkillBlock, Story_Block_End,
+        TutorialType.StartTutorialEnd, Tuto_Quest_On, Active_Quest, Get_Reward_Quest, TutorialType.Tutorial_GetFirstSoulStone, Character_LevelUP,
+        Tutorial_GetFirstCaladyStone, TutorialType.Tutorial_MeetCalady, TutorialType.Tutorial_CaladyEnd, Character_Unlock,
+        TutorialType.Tutorial_GetKey, TutorialType.Tutorial_ShopNBox, TutorialType.Tutorial_DungeonUpgrade,
+    ];
+
+    [Theory]
+    [InlineData(Langauge.EN, false)]
+    [InlineData(Langauge.KR, false)]
+    [InlineData(Langauge.EN, true)]
+    public void A_new_player_meets_every_tutorial_in_order(Langauge language, bool skips)
+    {
+        using var game = new GameDriver(new GameSetup { Language = language });
+        HashSet<(TutorialBase, int)> read = [];
+        var newcomer = new Newcomer(game) { Skips = skips, Watch = Check };
+        newcomer.PlayOpening();
+
+        Assert.Equal(Order, newcomer.Met);
+        Assert.Empty(Order.Except(game.Saved.tutorials));
+        AssertTaught();
+        if (!skips)
+            Assert.Equal(192, read.Count);
+
+        void Check(TutorialBase tutorial, TutorialPrompt prompt)
+        {
+            if (prompt == TutorialPrompt.Line)
+                read.Add((tutorial, tutorial.index));
+            if (prompt is TutorialPrompt.Button or TutorialPrompt.Hand)
+                Assert.False(TutorialManager.Instance.imgDownGrad.Enabled, $"A portrait covers what {tutorial} points at");
+        }
+    }
+
+    [Fact]
+    public void Quitting_and_stray_taps_never_lock_the_game() => PlayRestlessly(seed: 1);
+
+    [Fact(Explicit = true)]
+    public void Sixty_restless_players_all_get_through()
+    {
+        for (int seed = 2; seed < 62; seed++)
+            PlayRestlessly(seed);
+    }
+
+    /// <summary>Taps all over the screen, and quits once somewhere in every tutorial.</summary>
+    static void PlayRestlessly(int seed)
+    {
+        using var game = new GameDriver(new GameSetup { Seed = seed });
+        var random = new Random(seed);
+        Dictionary<TutorialType, int> promptsLeft = [];
+        bool quits = false;
+        while (!Newcomer.IsTaught)
+        {
+            new Newcomer(game) { Fidgets = true, Watch = CountDown }.PlayUntil(() => quits || Newcomer.IsTaught);
+            if (quits)
+                game.Frames(random.Next(2) * random.Next(60)).Relaunch();
+
+            quits = false;
+        }
+
+        AssertTaught();
+
+        void CountDown(TutorialBase tutorial, TutorialPrompt prompt)
+        {
+            promptsLeft.TryAdd(tutorial.tutorialType, random.Next(tutorial.logs.Length + 2));
+            quits = promptsLeft[tutorial.tutorialType]-- == 0;
+        }
+    }
+
+    static void AssertTaught()
+    {
+        var overlay = TutorialManager.Instance;
+        Assert.True(PlayableCharacter.Kalad.IsOwned);
+        Assert.Equal(1, UserCharacterDataManager.Instance.GetLevelByCharacter(PlayableCharacter.Adel));
+        Assert.Equal(1, new FloorJob(0).Level);
+        Assert.False(overlay.imgDownGrad.Enabled || overlay.imgStandingBackground.Enabled || overlay.imgFade.Enabled);
+        Assert.False(overlay.skipBtn.IsRunning || overlay.objCommonFinger.IsRunning);
+    }
+}
