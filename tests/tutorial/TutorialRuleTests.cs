@@ -42,7 +42,11 @@ public sealed class TutorialRuleTests
     [Fact]
     public void Losing_the_last_lessons_battle_does_not_turn_the_first_stage_into_a_lesson()
     {
-        using var game = GameDriver.InLesson(SkillBlock).PlayLesson().FellParty();
+        using var game = GameDriver.InLesson(SkillBlock).PlayLesson().UntilPlayersTurn();
+        foreach (var (slot, member) in game.Battle.playerBattleDatas.Index())
+            game.Battle.AttackToPlayer(0, slot, member.curHP);
+        game.Battle.WinLoseChecker();
+
         var newcomer = new Newcomer(game) { Skips = true };
         game.Until(() => GameDriver.FindButton("close") != null || GameDriver.FindButton("Lobby") != null);
         newcomer.PlayUntil(() => UserStageData.Instance.IsClearStage(0));

@@ -71,11 +71,11 @@ public sealed class TutorialScriptTests
     [InlineData(Open_New_Quest, null)]
     public void A_tutorial_that_no_rule_starts_runs_to_its_end(TutorialType tutorial, string? button)
     {
-        using var game = GameDriver.InLobby(save => save.Before(tutorial), new GameSetup { DevTools = true });
+        using var game = GameDriver.InLobby(save => save.Before(tutorial), new GameSetup { Variables = { ["TOWERWAKE_DEV_TOOLS"] = "1" } });
         if (button == null)
             TutorialManager.Instance.StartTutorial(tutorial);
         else
-            game.Tap("Settings").Tap(button);
+            game.Tap("settings").Tap(button);
 
         game.FollowTutorial().Tap("Lobby tab");
         Assert.Contains(tutorial, game.Saved.tutorials);

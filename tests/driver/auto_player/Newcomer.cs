@@ -119,7 +119,7 @@ public sealed class Newcomer(GameDriver game)
         if (UI_BattleCanvas.Existing is { objRematch.IsActive: true } hud)
             return TryTap(hud.objRematch);
 
-        return TryTap(GameDriver.FindButton("Watch") ?? GameDriver.FindButton("close"));
+        return TryTap(GameDriver.FindButton("Watch") ?? GameDriver.FindButton("close") ?? GameDriver.FindButton("Close"));
     }
 
     bool HeadForNextStage()
