@@ -77,7 +77,7 @@ public sealed class TutorialScriptTests
         else
             game.Tap("settings").Tap(button);
 
-        game.FollowTutorial().Tap("Lobby tab");
+        game.FollowTutorial().Until(() => GameDriver.ReachableButtons.Any());
         Assert.Contains(tutorial, game.Saved.tutorials);
     }
 

@@ -16,7 +16,7 @@ public sealed class Newcomer(GameDriver game)
 
     readonly Random random = new(game.Setup.Seed);
     TutorialBase? followed;
-    int idleFrames;
+    int idleFrames, hesitation;
 
     /// <summary>Presses the skip button of every tutorial that has one.</summary>
     public bool Skips { get; init; }
@@ -45,7 +45,7 @@ public sealed class Newcomer(GameDriver game)
         for (int actions = 0; !done();)
         {
             if (Act())
-                (idleFrames, actions) = (0, actions + 1);
+                (idleFrames, hesitation, actions) = (0, 0, actions + 1);
             else
                 PassTime();
 
@@ -105,7 +105,8 @@ public sealed class Newcomer(GameDriver game)
             return TutorialPrompt.Hand;
 
         bool wantsTap = GameDriver.OpenBox != null || Overlay.objCommonFinger.IsRunning || Overlay.objFocusThirdFloor.IsRunning;
-        return wantsTap && idleFrames >= HesitationFrames ? TutorialPrompt.Tap : null;
+        hesitation = wantsTap ? hesitation + 1 : 0;
+        return hesitation >= HesitationFrames ? TutorialPrompt.Tap : null;
     }
 
     /// <summary>Closes whatever stands between the player and the game, wherever no tutorial is in the way.</summary>
