@@ -14,7 +14,7 @@ static class LessonShots
             int step = 0;
             game.EnterLesson(lesson).Seconds(1).PlayLesson(_ =>
             {
-                game.Seconds(Settle);
+                game.Until(() => !game.Battle.CheckPlayerIsSkilling()).Seconds(Settle);
                 shots.Take($"lesson-{number + 1}-{++step:00}");
             });
         }

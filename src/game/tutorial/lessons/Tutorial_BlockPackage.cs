@@ -1,4 +1,4 @@
-/// <summary>The third lesson: an L or a T makes a package, and two bonus pieces can be swapped together.</summary>
+/// <summary>The third lesson: an L or a T makes a package, which a tap or a match sets off.</summary>
 public sealed class Tutorial_BlockPackage : BoardLesson
 {
     protected override IEnumerator<Wait> Steps()
