@@ -3,12 +3,12 @@ namespace Towerwake.Tests;
 /// <summary>One stage serves all five lessons. It must outlast each of them, harm nobody much, and fall soon afterwards.</summary>
 public sealed class LessonBalanceTests(ITestOutputHelper output)
 {
-    const double LongestMeanTail = 99;
+    const double LongestMeanTail = 3.5;
 
     [Fact]
     public void The_stage_outlasts_every_lesson_and_falls_soon_after() => Play(seeds: 3);
 
-    /// <summary>Takes a few minutes: ./test over_200_seeds -explicit only -showLiveOutput</summary>
+    /// <summary>Takes a minute: ./test over_200_seeds -explicit only -showLiveOutput</summary>
     [Fact(Explicit = true)]
     public void The_stage_suits_every_lesson_over_200_seeds() => Play(seeds: 200);
 
@@ -50,7 +50,6 @@ public sealed class LessonBalanceTests(ITestOutputHelper output)
             output.WriteLine($"{lesson.Key}: pointed moves stood {string.Join(", ", stood)} times of {seeds}; "
                 + $"at least {lesson.Min(run => run.HealthLeft):P0} of the wave was left for the last; "
                 + $"then {lesson.Average(run => run.Tail):F1} moves ({lesson.Min(run => run.Tail)} to {lesson.Max(run => run.Tail)})");
-            output.WriteLine("TMP " + string.Join(" ", lesson.Select(run => (int)((1 - run.HealthLeft) * 3200)).OrderDescending().Where((_, i) => i < 6 || i == 20 || i == 100)));
             Assert.All(stood, times => Assert.True(times >= seeds * 9 / 10, $"A move of {lesson.Key} stood only {times} times"));
         }
 
