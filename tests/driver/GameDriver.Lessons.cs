@@ -12,7 +12,8 @@ public sealed partial class GameDriver
         [TutorialType.BlockBase, TutorialType.BlockStripe, TutorialType.BlockPackage, TutorialType.BlockSqaure, TutorialType.SkillBlock];
 
     /// <summary>The lesson that is being taught.</summary>
-    public static BoardLesson? Lesson => TutorialManager.Instance.tutos.Find(entry => entry.script is BoardLesson { IsRunning: true })?.script as BoardLesson;
+    public static BoardLesson? Lesson =>
+        TutorialManager.Instance.tutos.Find(entry => entry.script is BoardLesson { IsRunning: true })?.script as BoardLesson;
 
     /// <summary>A new player at the start of a lesson, who has cleared only what comes before it.</summary>
     public static GameDriver InLesson(TutorialType lesson, GameSetup? setup = null) => Loaded(setup: setup).EnterLesson(lesson);

@@ -32,7 +32,8 @@ public sealed class LessonBalanceTests(ITestOutputHelper output)
         var report = game.PlayBattle();
         Assert.Equal(BattleOutcome.Cleared, report.Outcome);
         Assert.All(battle.playerBattleDatas, member => Assert.True(member.isAllive));
-        return new Run(lesson, [.. movesBefore.Zip([.. movesBefore.Skip(1), taught], (before, after) => after > before)], healthLeft, report.Moves - taught);
+        bool[] stood = [.. movesBefore.Zip([.. movesBefore.Skip(1), taught], (before, after) => after > before)];
+        return new Run(lesson, stood, healthLeft, report.Moves - taught);
     }
 
     void Play(int seeds)
