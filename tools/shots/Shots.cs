@@ -9,6 +9,7 @@ sealed class Shots(Langauge language)
     {
         ["widgets"] = WidgetShots.Take,
         ["board"] = BoardShots.Take,
+        ["battle"] = BattleShots.Take,
         ["skill-bar"] = SkillBarShots.Take,
         ["lessons"] = LessonShots.Take,
         ["lobby"] = LobbyShots.Take,

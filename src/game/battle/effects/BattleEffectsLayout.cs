@@ -54,12 +54,12 @@ public static class BattleEffectsLayout
         const float Length = 0.95f;
         var number = effect.Child("Leap");
         var burst = number.SpriteView("battle/strikes#weak", Fx.FlyingOrder + 10);
-        var label = number.Child("Digits").Scaled(0.074f).Add(new Label { Order = Fx.FlyingOrder + 11, Wraps = false });
+        var label = number.Child("Digits").Scaled(0.076f).Add(new Label { Order = Fx.FlyingOrder + 11, Wraps = false });
 
         var anim = effect.Add(new Animator(new Clip("Idle")));
         var text = effect.Add(new DamageTextEffect { anim = anim, txtDamage = label, objElemental = burst.Object });
         anim.With(new Clip("Play")
-            .Scale(number, (0, 0.5f), (0.07f, 1.45f, Ease.Out), (0.22f, 1))
+            .Scale(number, (0, 0.5f), (0.07f, 1.3f, Ease.Out), (0.22f, 1))
             .MoveY(number, (0, 0), (0.3f, 0.9f, Ease.Out), (Length, 2.3f, Ease.Linear))
             .Fade(number, (Length - 0.25f, 1), (Length, 0))
             .Fade(burst, (0.25f, 1), (0.45f, 0))
@@ -100,7 +100,6 @@ public static class BattleEffectsLayout
             Sprite = Fx.Sparkle, Order = Fx.FieldOrder + 1, Additive = true, Burst = 8, PerSecond = 40, Duration = 0.35f,
             Area = new Vector2(2, 1.2f), Direction = 90, Speed = (2, 4.5f), Size = (0.4f, 0.85f), SizeOverLife = Fx.Twinkling, Lifetime = 0.6f,
         });
-        column.Burst = 2;
         buff.Add(new AutoDestruct { part = column });
         return buff.Add(new BuffEffectScript { parts = [column, rings, motes] });
     }
@@ -118,7 +117,7 @@ public static class BattleEffectsLayout
         var ring = burst.Bloom(Fx.Ring, Fx.BoardOrder, size: 2.3f, seconds: 0.28f);
         var shards = ring.Child("Shards").Add(new Particles
         {
-            Sprite = Fx.Shard, Order = Fx.BoardOrder + 1, Burst = 7, Radius = 0.25f, Speed = (3, 7), Gravity = 16, Drag = 2,
+            Sprite = Fx.Shard, Order = Fx.BoardOrder + 1, Burst = 7, Radius = 0.25f, Speed = (5, 10), Gravity = 16, Drag = 2,
             Size = (0.25f, 0.48f), SizeOverLife = Fx.Shrinking, Rotation = (0, 360), Spin = (-500, 500), Lifetime = (0.3f, 0.46f),
         });
         ring.Glints(Fx.BoardOrder + 2, count: 3, speed: 4);

@@ -25,7 +25,7 @@ sealed class HitScript(Clip clip, SceneObject group, Elemental element)
     {
         var chest = group.Child("Impact", y: Chest);
         chest.Bloom(Fx.Glow, Fx.FieldOrder - 2, size * 1.4f, seconds: 0.45f).ColorOverLife = tones.Haze;
-        chest.Bloom(Fx.Ring, Fx.FieldOrder + 2, size, seconds: 0.3f).ColorOverLife = tones.Blaze;
+        chest.Bloom(Fx.Ring, Fx.FieldOrder - 1, size, seconds: 0.24f).ColorOverLife = tones.Blaze;
         chest.Sparks(Fx.FieldOrder + 3, count: (int)(size * 3), speed: size * 4.5f).ColorOverLife = tones.Blaze;
         chest.Glints(Fx.FieldOrder + 3, count: (int)(size * 1.5f), speed: size * 2.5f).StartColor = tones.Light;
     }
@@ -42,9 +42,9 @@ sealed class HitScript(Clip clip, SceneObject group, Elemental element)
         clip.Scale(seal, (0, 0.3f), (0.16f, 1, Ease.OutBack)).Turn(seal, (0, 0), (0.85f, 120, Ease.Out)).Fade(seal, (0.55f, 1), (0.85f, 0));
     }
 
-    public void Slash(float degrees, float at = 0, float scale = 1)
+    public void Slash(float degrees, float at = 0)
     {
-        var blade = group.SpriteView("battle/strikes#slash", Fx.FieldOrder + 4, y: Chest).Tinted(tones.Light).Scaled(scale).Turned(degrees);
+        var blade = group.SpriteView("battle/strikes#slash", Fx.FieldOrder + 4, y: Chest).Tinted(Maths.Lerp(tones.Light, Color.White, 0.5f)).Scaled(0.85f).Turned(degrees);
         clip.Show(blade, at, at + 0.26f)
             .ScaleX(blade, (at, 0.4f), (at + Rise, 1.1f, Ease.OutCubic))
             .ScaleY(blade, (at + Rise, 1), (at + 0.26f, 0.15f, Ease.In))

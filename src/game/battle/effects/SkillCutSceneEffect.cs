@@ -18,8 +18,12 @@ public sealed class SkillCutSceneEffect : Component
         anim.Play("Pop");
         var member = PuzzleBattleManager.Instance.playerBattleDatas[playerIndex];
         var characters = PlayerCharacterDataManager.Instance;
-        imgStanding.Sprite = StandingResourceManager.Instance.GetStandingBase(characters.ConvertPlayableCharacterToCharacterType(member.character));
+        var picture = StandingResourceManager.Instance.standingResources[(int)characters.ConvertPlayableCharacterToCharacterType(member.character)];
+        imgStanding.Sprite = picture.sprBase;
         imgStanding.SetNativeSize();
+
+        // Tall or short, everyone's face comes to the same spot.
+        imgStanding.Object.AnchoredPosition = -picture.vecEmotion * Screen.PixelsPerUnit;
         imgCutLine.Sprite = cutlineEle[(int)member.elemental];
         imgElement.Sprite = ResourceManager.Instance.GetElementalIcon(member.elemental);
         txtName.Text = LanguageController.Instance.GetCharacterName(characters.ConvertPlayableCharacterToCharacterName(member.character));

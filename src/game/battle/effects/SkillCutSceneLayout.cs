@@ -19,8 +19,8 @@ static class SkillCutSceneLayout
 
         // Open at the top, so that the head rises out of the band while the body ends at its lower edge.
         var window = stage.Box("Window", Fill(0, -600, 0, 38)).Clipping();
-        var standing = window.Image((Sprite?)null, Top(330, x: -250)).Pivoted(0.5f, 1).Turned(-Slant);
-        standing.Object.Scaled(0.98f);
+        var face = window.Box("Face", Bottom(410, x: -250)).Turned(-Slant).Scaled(0.94f).Mirrored();
+        var standing = face.Image((Sprite?)null, Center()).Pivoted(0.5f, 0);
 
         var title = stage.Box("Title", Center(320, 0).Size(520, 480));
         title.Image("fx/rays", Center(0, 100).Size(560)).Spinning(-70).Additive = true;
@@ -43,8 +43,8 @@ static class SkillCutSceneLayout
             .Show(canvas, 0)
             .Fade(veil, (0, 0), (0.1f, 1), (Leave, 1), (Length, 0))
             .ScaleY(band, (0, 0.05f), (0.16f, 1, Ease.OutBack), (Leave + 0.04f, 1), (Length, 0, Ease.In))
-            .MoveX(standing, (0.04f, -1000), (0.22f, 0, Ease.OutCubic), (Leave, 50, Ease.Linear), (Length, 1500, Ease.In))
-            .MoveX(title, (0.1f, 900), (0.3f, 0, Ease.OutCubic), (Leave, -30, Ease.Linear), (Length, -1400, Ease.In))
+            .MoveX(face, (0.04f, -1000), (0.22f, 0, Ease.OutCubic), (Leave, 50, Ease.Linear), (Length, 1500, Ease.In))
+            .MoveX(title, (0.1f, 900), (0.3f, 0, Ease.OutCubic), (Leave, -30, Ease.Linear), (Length, 1400, Ease.In))
             .Scale(element, (0.2f, 0.5f), (0.42f, 1, Ease.OutBack))
             .Event(Length, cutScene.EndCutScene));
         return cutScene;

@@ -102,9 +102,9 @@ static class SkillHitLayout
     {
         hit.Quake();
         hit.Burst("eclipse", scale: 1, at: 0, hold: 0.45f, turn: 120);
-        hit.Burst("crescent", scale: 1.35f, at: 0.05f, hold: 0.4f, turn: -520);
-        hit.Slash(degrees: 30, at: 0.1f, scale: 1.5f);
-        hit.Slash(degrees: -60, at: 0.2f, scale: 1.5f);
+        hit.Burst("crescent", scale: 1.15f, at: 0.05f, hold: 0.4f, turn: -520);
+        hit.Slash(degrees: 30, at: 0.1f);
+        hit.Slash(degrees: -60, at: 0.2f);
         hit.Scatter(count: 12, speed: 13, gravity: 0, spin: 300);
     }
 

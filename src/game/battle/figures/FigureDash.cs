@@ -1,4 +1,4 @@
-/// <summary>A figure changes place at once; this lets its picture catch up over a few frames, with a trail.</summary>
+/// <summary>A figure changes place at once; this lets its picture catch up over a few frames.</summary>
 public sealed class FigureDash : Component, IAnimated
 {
     /// <summary>The share of the way that is left after each frame.</summary>
@@ -6,6 +6,7 @@ public sealed class FigureDash : Component, IAnimated
 
     const float ArrivalDistance = 0.01f;
 
+    /// <summary>Played for the way out; the way home is quiet.</summary>
     public required Particles Trail { get; init; }
 
     public void Carry(SceneObject figure, Vector3 position)
@@ -13,7 +14,6 @@ public sealed class FigureDash : Component, IAnimated
         var shownAt = Object.Position;
         figure.Position = position;
         Object.Position = shownAt;
-        Trail.Play();
     }
 
     public void Animate() => Object.LocalPosition = Object.LocalPosition.Length() < ArrivalDistance ? Vector3.Zero : Object.LocalPosition * Lag;

@@ -8,6 +8,7 @@ static class FigureLayout
     const float KnockBackScale = 0.25f;
 
     const int GroundOrder = 0;
+    const int PlateOrder = 55;
     const int OverheadOrder = 59;
 
     public static PuzzlePlayerCharacter Member(SceneObject field, int slot)
@@ -65,10 +66,10 @@ static class FigureLayout
             Anchors = anchors,
             Sprite = sprite,
             Shadow = dash.SpriteView("fx/shadow", GroundOrder, y: 0.06f),
-            Canvas = Canvas.InWorld(plate, "Widget", GroundOrder).Get<Canvas>()!,
+            Canvas = Canvas.InWorld(plate, "Widget", PlateOrder).Get<Canvas>()!,
             TapArea = anchors.TapArea(name, Center(0, 1.3f).Size(2.7f, 3.4f)),
-            AttackPoint = anchors.Child("Attack point", 2.3f * facing, -0.1f),
-            DamagePoint = anchors.Child("Damage point", 0, 2.3f),
+            AttackPoint = anchors.Child("Attack point", 2.1f * facing, 0.05f),
+            DamagePoint = anchors.Child("Damage point", 0.6f * facing, 2.6f),
             HitRange = anchors.Add(new RangeContainer { transLB = anchors.Child("Low", -0.5f, 0.9f), transRT = anchors.Child("High", 0.5f, 1.9f) }),
             StunStars = StunStars(anchors),
             FallPuff = FallPuff(anchors),
@@ -99,19 +100,15 @@ static class FigureLayout
 
     static Particles Trail(SceneObject dash) => dash.Child("Trail", y: 1.2f).Add(new Particles
     {
-        Sprite = Fx.Streak, Order = 56, Additive = true, InWorldSpace = true, Duration = 0.15f, PerDistance = 6,
-        Area = new Vector2(0.4f, 1.9f), Size = (1.2f, 2.4f), Lifetime = (0.12f, 0.24f), ColorOverLife = Fx.Fading,
+        Sprite = Fx.Streak, Order = 56, Additive = true, InWorldSpace = true, Duration = 0.15f, PerDistance = 4,
+        Area = new Vector2(0.4f, 1.9f), Size = (0.8f, 1.7f), Lifetime = (0.12f, 0.24f), ColorOverLife = Fx.Fading,
     });
 
-    static Particles Charge(SceneObject body)
+    static Particles Charge(SceneObject body) => body.Child("Charge", y: 0.5f).Hidden().Add(new Particles
     {
-        var motes = body.Child("Charge", y: 0.4f).Add(new Particles
-        {
-            Sprite = Fx.Streak, Order = OverheadOrder, Additive = true, PlaysOnEnable = true, Looping = true, PerSecond = 42,
-            Area = new Vector2(2.1f, 0.7f), Direction = 90, Speed = (3, 6), Streak = 0.1f, Size = (0.4f, 0.7f), Lifetime = (0.3f, 0.55f),
-        });
-        return motes.Hidden();
-    }
+        Sprite = Fx.Sparkle, Order = OverheadOrder, PlaysOnEnable = true, Looping = true, PerSecond = 26, Area = new Vector2(2.3f, 0.9f),
+        Direction = 90, Speed = (2, 4), Size = (0.45f, 0.8f), SizeOverLife = Fx.Twinkling, Lifetime = (0.45f, 0.75f),
+    });
 
     static SceneObject StunStars(SceneObject anchors)
     {

@@ -5,15 +5,16 @@ public static class Formation
     const float OrdinaryPicture = 440;
 
     /// <summary>A wedge, with the leader at its point.</summary>
-    static readonly Spot[] Party = [new(512, 1372, 0.76f), new(328, 1552, 0.72f), new(310, 1212, 0.76f), new(128, 1552, 0.72f), new(108, 1212, 0.76f)];
+    static readonly Spot[] Party =
+        [new(524, 1380, 0.76f), new(322, 1556, 0.72f), new(318, 1210, 0.76f), new(118, 1556, 0.72f), new(114, 1210, 0.76f)];
 
     /// <summary>By the number of enemies.</summary>
     static readonly Spot[][] Packs =
     [
         [],
         [new(960, 1340, 0.95f)],
-        [new(850, 1240, 0.86f), new(1070, 1520, 0.82f)],
-        [new(806, 1372, 0.8f), new(1084, 1562, 0.76f), new(1090, 1218, 0.76f)],
+        [new(850, 1240, 0.86f), new(1060, 1520, 0.82f)],
+        [new(812, 1380, 0.8f), new(1068, 1566, 0.76f), new(1072, 1216, 0.76f)],
     ];
 
     /// <summary>By the number of enemies, the boss first.</summary>
@@ -22,7 +23,7 @@ public static class Formation
         [],
         [new(960, 1270, 1.45f)],
         [new(1020, 1400, 1.3f), new(790, 1218, 0.72f)],
-        [new(1052, 1350, 1.22f), new(772, 1218, 0.68f), new(764, 1566, 0.64f)],
+        [new(1056, 1330, 1.15f), new(770, 1216, 0.68f), new(772, 1590, 0.64f)],
     ];
 
     public static int PartySize => Party.Length;

@@ -54,7 +54,7 @@ public abstract partial class PuzzleCharacter : Component
 
     public void SetDefaulLayer()
     {
-        parts.Canvas.Order = sprMain.Order = orderLayer;
+        sprMain.Order = orderLayer;
         aura?.ChangeOrderLayer(orderLayer - 1);
     }
 
@@ -129,13 +129,14 @@ public abstract partial class PuzzleCharacter : Component
         SetHPData(data.maxHP, data.curHP, data.elemental);
         SetFallen(false);
         (spriteGroupIndex, elemental) = (data.spriteGroupIndex, data.elemental);
-        parts.Dash.Trail.StartColor = ResourceManager.Instance.GetColorElemental(elemental);
+        parts.Dash.Trail.StartColor = ResourceManager.Instance.GetColorElemental(elemental).WithAlpha(0.7f);
         AnimIdle();
     }
 
     protected void StepTo(Vector3 position)
     {
         parts.Dash.Carry(Object, position);
+        parts.Dash.Trail.Play();
         sprMain.Order = ActingOrder;
     }
 

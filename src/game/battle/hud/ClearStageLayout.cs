@@ -12,7 +12,7 @@ public static class ClearStageLayout
         var pop = new Clip("Pop").Fade(screen, (0, 0), (0.2f, 1));
         var stars = Laurels(screen, pop);
 
-        var prizes = screen.Panel(Surface.Night, TopBand(860, 300, sides: 40));
+        var prizes = screen.Panel(Surface.Night, TopBand(880, 300, sides: 40));
         prizes.Ribbon(Top(-70).Size(560, 150)).Saying(TextType.Reward);
         pop.Fade(prizes, (0.3f, 0), (0.5f, 1)).MoveY(prizes, (0.3f, -80), (0.6f, 0, Ease.OutBack));
 
@@ -28,7 +28,7 @@ public static class ClearStageLayout
         pop.Fade(chest, (0.65f, 0), (0.8f, 1)).MoveY(chest, (0.65f, 300), (1.15f, 0, Ease.OutBounce));
 
         var down = screen.Box("Lower part", Fill());
-        var opened = down.Panel(Surface.Night, TopBand(1280, 300, sides: 40)).PoppingIn();
+        var opened = down.Panel(Surface.Night, TopBand(1300, 300, sides: 40)).PoppingIn();
         opened.Ribbon(Top(-70).Size(680, 150)).Saying(TextType.Treasure_Chest);
         var ways = down.Row(BottomBand(370, 160), gap: 40).PoppingIn(0.1f);
         ways.LobbyButton(Tone.Blue, Cell(520, 160));
@@ -62,8 +62,8 @@ public static class ClearStageLayout
         var crest = screen.Box("Crest", Top(470));
         crest.Image("fx/particle#glow", Center().Size(1500, 1100)).Tinted(Palette.Purple.WithAlpha(0.7f));
         crest.Image("fx/rays", Center(0, 30).Size(1100)).Tinted(Palette.Yellow.WithAlpha(0.6f)).Spinning(-12).Additive = true;
-        var wings = crest.Image("battle/result#laurel", Center(0, 10));
-        var words = crest.Label(Style.Banner.Sized(140), Center(0, -190).Size(1160, 170), new Phrase("스테이지 클리어!", "Stage Clear!"));
+        var wings = crest.Image("battle/result#laurel", Center(0, 56));
+        var words = crest.Label(Style.Banner.Sized(140), Center(0, -216).Size(1160, 170), new Phrase("스테이지 클리어!", "Stage Clear!"));
         pop.Scale(wings, (0, 0.4f), (0.35f, 1, Ease.OutBack)).Scale(words, (0, 1.8f), (0.3f, 1, Ease.OutBack));
         Confetti(screen);
 

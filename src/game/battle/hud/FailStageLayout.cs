@@ -4,7 +4,7 @@ static class FailStageLayout
     public static UI_FailStage Build(SceneObject canvas)
     {
         var screen = canvas.ResultScreen("Stage fail");
-        var main = screen.Box("Main", Fill());
+        var main = screen.Box("Main", Fill(0, 60, 0, 0));
         main.Image("fx/particle#glow", Top(340).Size(1300, 1100)).Tinted(Palette.Blue.WithAlpha(0.35f));
         var emblem = main.Image("battle/result#snuffed", Top(620));
         var word = main.Label(Style.Banner.Sized(190) with { Gradient = new(Color.White, Palette.Lilac) }, TopBand(370, 220), TextType.Stage_Fail);
@@ -13,7 +13,7 @@ static class FailStageLayout
         hintButton.Icon("icons/symbol#question", Left(40, 8).Size(80));
         hintButton.Label(Style.Button, Fill(120, 10, 48, 26), TextType.Clear_Hint);
 
-        var ways = screen.Row(BottomBand(370, 160), gap: 40);
+        var ways = screen.Row(BottomBand(290, 160), gap: 40);
         ways.LobbyButton(Tone.Blue, Cell(520, 160));
         var fail = screen.Add(new UI_FailStage
         {
@@ -32,7 +32,7 @@ static class FailStageLayout
 
     static SceneObject Hints(SceneObject screen)
     {
-        var page = screen.Panel(Surface.Parchment, Top(380).Size(1100, 1200)).Named("Hints").PoppingIn().Hidden();
+        var page = screen.Panel(Surface.Parchment, Top(440).Size(1100, 1200)).Named("Hints").PoppingIn().Hidden();
         page.Ribbon(Top(-62).Size(900, 150)).Saying(TextType.Clear_Hint);
         var rows = page.Column(TopBand(116, 688), gap: 16);
         foreach (var (picture, hint) in new[]

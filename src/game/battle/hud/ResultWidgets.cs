@@ -2,7 +2,7 @@
 static class ResultWidgets
 {
     /// <summary>A hidden screen that all but covers the battle.</summary>
-    public static SceneObject ResultScreen(this SceneObject canvas, string name) => canvas.Dimmer(name).Tinted(Palette.Night.WithAlpha(0.93f)).Object;
+    public static SceneObject ResultScreen(this SceneObject canvas, string name) => canvas.Dimmer(name).Tinted(Palette.Night.WithAlpha(0.96f)).Object;
 
     public static Button LobbyButton(this IInScene parent, Tone tone, Place place, TextType caption = TextType.Lobby)
     {

@@ -39,13 +39,13 @@ public sealed class ResourceManager : Singleton<ResourceManager>
 
     public Color GetColorElemental(Elemental ele) => elementalColors[(int)ele];
 
-    public TextGradient GetDamageGradColor(ItemColor color) => new(Maths.Lerp(GetColor(color), Color.White, 0.75f), GetColor(color));
+    public TextGradient GetDamageGradColor(ItemColor color) => new(Color.White, Maths.Lerp(GetColor(color), Color.White, 0.2f));
 
     public TextGradient GetDamageGradColorDefault() => cgDamageDefault;
 
-    public Font GetNormalDamageFont() => Fonts.Outlined;
+    public Font GetNormalDamageFont() => Fonts.Heavy;
 
-    public Font GetElementalDamageFont() => Fonts.Heavy;
+    public Font GetElementalDamageFont() => Fonts.Heavy with { Weight = 0.04f, Outline = 0.08f };
 
     public Sprite GetBuffDebuffIcon(BuffDebuff type) => buffDebuffIcon[(int)type];
 

@@ -5,14 +5,14 @@ static class FigureWidgetLayout
 
     public static UI_PlayerData Member(SceneObject plate)
     {
-        var gaugeBack = plate.Image("ui/bar#track", Center(22, -62).Size(146, 36));
-        var gauge = gaugeBack.Image("battle/marks#bar", Fill(12, 8, 7, 7));
-        var (back, health, amount) = Health(plate, Tone.Green, Center(0, -26).Size(192, 46));
-        var bubble = plate.Icon(null, Center(-66, -72).Size(60));
-        var element = bubble.Icon(null, Fill(9));
+        var gaugeBack = plate.Image("ui/bar#track", Center(20, -72).Size(148, 30));
+        var gauge = gaugeBack.Image("battle/marks#bar", Fill(14, 6, 7, 6));
+        var (back, health, amount) = Health(plate, Tone.Green, Center(0, -42).Size(188, 38));
+        var bubble = plate.Icon(null, Center(-68, -78).Size(52));
+        var element = bubble.Icon(null, Fill(7));
         var living = plate.GetAllInChildren<Visual>();
 
-        var badge = plate.Image("battle/marks#badge", Center(66, 222).Size(104)).Hidden();
+        var badge = plate.Image("battle/marks#badge", Center(76, 204).Size(104)).Hidden();
         return plate.Add(new UI_PlayerData
         {
             imgHPBack = back,
@@ -32,14 +32,14 @@ static class FigureWidgetLayout
 
     public static UI_EnemyData Enemy(SceneObject plate)
     {
-        var weakness = plate.Solid(Palette.Night.WithAlpha(0.82f), Center(34, -68).Size(164, 52), cornerRadius: 22).Named("Weakness");
+        var weakness = plate.Solid(Palette.Night.WithAlpha(0.82f), Center(40, -80).Size(160, 50), cornerRadius: 22).Named("Weakness");
         weakness.Label(Style.Outlined.Sized(34) with { Color = Palette.Parchment }, Fill(10, 6, 52, 0), new Phrase("약점", "Weak"));
         var bane = weakness.Icon(null, Right(8, -3).Size(46));
 
-        var (back, health, amount) = Health(plate, Tone.Red, Center(34, -26).Size(206, 46));
-        var element = plate.Icon(null, Center(116, 18).Size(56));
-        var flare = plate.Image("battle/marks#badge", Center(-102, -30).Size(136)).Tinted(Palette.Red).Spinning(-60).Pulsing(0.1f).Hidden();
-        var bubble = plate.Icon(null, Center(-102, -30).Size(92)).Named("Counter");
+        var (back, health, amount) = Health(plate, Tone.Red, Center(30, -42).Size(196, 38));
+        var element = plate.Icon(null, Center(138, -42).Size(54));
+        var flare = plate.Image("battle/marks#badge", Center(-106, -48).Size(120)).Tinted(Palette.Red).Spinning(-60).Pulsing(0.08f).Hidden();
+        var bubble = plate.Icon(null, Center(-106, -48).Size(90)).Named("Counter");
         var living = plate.GetAllInChildren<Visual>();
 
         return plate.Add(new UI_EnemyData
@@ -50,10 +50,10 @@ static class FigureWidgetLayout
             imgElemental = bubble,
             imgElementalIcon = element,
             dieImgs = [.. living],
-            uiBuffDebuff = Buffs(plate, x: 12),
+            uiBuffDebuff = Buffs(plate, x: 24),
             counter = Jump.On(bubble),
             txtNeedMoveCount = bubble.Label(new Style(Fonts.Plain with { Weight = 0.035f }, 52, Palette.Ink), Center()),
-            imgActionIcon = plate.Icon(null, Center(-108, 44).Size(76)).Bobbing(4, 1.1f),
+            imgActionIcon = plate.Icon(null, Center(-108, 36).Size(84)).Bobbing(4, 1.1f),
             objImminent = flare.Object,
             objWeakness = weakness.Object,
             imgWeakness = bane,
@@ -64,14 +64,16 @@ static class FigureWidgetLayout
     {
         var fill = BarTrail.Behind(plate.Bar(tone, place));
         var back = fill.Object.Parent!.Get<Image>()!;
-        var amount = back.Label(Style.Outlined.Sized(34), Fill(10, 0, 10, 0));
+
+        // On the bar's upper edge, so that the digits never hide how full it is.
+        var amount = back.Label(Style.Outlined.Sized(34), TopBand(-31, 40));
         (amount.Wraps, amount.MinSize) = (false, 22);
         return (back, fill, amount);
     }
 
     static UI_BuffDebuffGrid Buffs(SceneObject plate, float x)
     {
-        var row = plate.Grid(Center(x, 52).Size(160, 108), columns: 3, gap: 0, Align.Bottom).Named("Buffs");
+        var row = plate.Grid(Center(x, 64).Size(160, 108), columns: 3, gap: 0, Align.Bottom).Named("Buffs");
         return row.Add(new UI_BuffDebuffGrid { buffDebuffIcons = [.. Enumerable.Range(0, BuffSlots).Select(_ => BuffIcon(row))] });
     }
 
