@@ -5,7 +5,7 @@ namespace Towerwake.Tools;
 /// <summary>Battles from their opening to each of their ends.</summary>
 static class BattleShots
 {
-    const int HallsStage = 8, WildsStage = 20, FoundryStage = 26, VorakaStage = 9;
+    const int HallsStage = 8, WildsStage = 20, FoundryStage = 26, VorakaStage = 9, GenerousStage = 14;
     const int Adel = 0, Kalad = 2;
 
     static PuzzleBattleCharacterManager Figures => PuzzleBattleCharacterManager.Instance;
@@ -18,13 +18,14 @@ static class BattleShots
         Opening(game, shots);
         Combo(game.EnterBattle(WildsStage), shots);
         Skills(game.EnterBattle(FoundryStage), shots);
-        Victory(game.EnterBattle(VorakaStage), shots);
+        Waves(game.EnterBattle(VorakaStage), shots);
+        Victory(game.EnterBattle(GenerousStage), shots);
         Defeat(game.EnterBattle(FoundryStage), shots);
     }
 
     static void Opening(GameDriver game, Shots shots)
     {
-        game.Seconds(0.7);
+        game.Seconds(0.6);
         shots.Take("battle-opening");
         game.Seconds(1).Tap("pause").Seconds(0.4);
         shots.Take("battle-settings");
@@ -58,7 +59,7 @@ static class BattleShots
     {
         SkipWave(game);
         Toughen(game);
-        Use(game, Adel, blocks: 1).Until(() => Scenes.Find<SkillHitEffect>() != null).Seconds(0.12);
+        Use(game, Adel, blocks: 1).Until(() => Scenes.Find<SkillHitEffect>() != null).Seconds(0.22);
         shots.Take("battle-skill");
         Use(game, Adel, blocks: 2).Until(() => Scenes.Find<BrindleLightning>() != null).Seconds(0.22);
         shots.Take("battle-bolt");
@@ -77,14 +78,19 @@ static class BattleShots
         shots.Take("battle-buffs");
     }
 
-    static void Victory(GameDriver game, Shots shots)
+    static void Waves(GameDriver game, Shots shots)
     {
-        game.SlayWave().Seconds(0.8);
+        game.Seconds(1.5).SlayWave().Seconds(0.8);
         shots.Take("battle-wave-clear");
         game.Seconds(1.2);
         shots.Take("battle-wave-banner");
         SkipWave(game);
+        game.TapEnemy(0).Seconds(0.4);
         shots.Take("battle-boss");
+    }
+
+    static void Victory(GameDriver game, Shots shots)
+    {
         game.SkipToClear().Seconds(1.5);
         shots.Take("battle-clear");
         game.OpenClearChest().Seconds(1);

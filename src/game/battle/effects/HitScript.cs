@@ -4,6 +4,9 @@ sealed class HitScript(Clip clip, SceneObject group, Elemental element)
     /// <summary>The height of a target's chest.</summary>
     const float Chest = 1.3f;
 
+    /// <summary>Over the target, but behind the attacker.</summary>
+    const int ShapeOrder = 57;
+
     const float Rise = 0.1f;
     const float Vanish = 0.2f;
 
@@ -24,8 +27,8 @@ sealed class HitScript(Clip clip, SceneObject group, Elemental element)
     public void Impact(float size)
     {
         var chest = group.Child("Impact", y: Chest);
-        chest.Bloom(Fx.Glow, Fx.FieldOrder - 2, size * 1.4f, seconds: 0.45f).ColorOverLife = tones.Haze;
-        chest.Bloom(Fx.Ring, Fx.FieldOrder - 1, size, seconds: 0.24f).ColorOverLife = tones.Blaze;
+        chest.Bloom(Fx.Glow, ShapeOrder - 1, size * 1.4f, seconds: 0.45f).ColorOverLife = tones.Haze;
+        chest.Bloom(Fx.Ring, ShapeOrder - 1, size, seconds: 0.24f).ColorOverLife = tones.Blaze;
         chest.Sparks(Fx.FieldOrder + 3, count: (int)(size * 3), speed: size * 4.5f).ColorOverLife = tones.Blaze;
         chest.Glints(Fx.FieldOrder + 3, count: (int)(size * 1.5f), speed: size * 2.5f).StartColor = tones.Light;
     }
@@ -44,7 +47,8 @@ sealed class HitScript(Clip clip, SceneObject group, Elemental element)
 
     public void Slash(float degrees, float at = 0)
     {
-        var blade = group.SpriteView("battle/strikes#slash", Fx.FieldOrder + 4, y: Chest).Tinted(Maths.Lerp(tones.Light, Color.White, 0.5f)).Scaled(0.85f).Turned(degrees);
+        var blade = group.SpriteView("battle/strikes#slash", Fx.FieldOrder + 4, y: Chest).Scaled(0.85f).Turned(degrees);
+        blade.Color = Maths.Lerp(tones.Light, Color.White, 0.5f);
         clip.Show(blade, at, at + 0.26f)
             .ScaleX(blade, (at, 0.4f), (at + Rise, 1.1f, Ease.OutCubic))
             .ScaleY(blade, (at + Rise, 1), (at + 0.26f, 0.15f, Ease.In))
@@ -94,5 +98,5 @@ sealed class HitScript(Clip clip, SceneObject group, Elemental element)
     });
 
     SpriteView Shape(string frame, float x, float y, float scale) =>
-        group.SpriteView($"battle/elements#{frame}", Fx.FieldOrder, x, y).Scaled(scale);
+        group.SpriteView($"battle/elements#{frame}", ShapeOrder, x, y).Scaled(scale);
 }

@@ -51,9 +51,9 @@ static class SkillHitLayout
     static void Eruption(HitScript hit)
     {
         hit.Quake();
-        hit.Erupt("flame", x: -1.15f, scale: 0.62f, at: 0.06f, hold: 0.36f, degrees: 16);
-        hit.Erupt("flame", x: 1.15f, scale: 0.68f, at: 0.1f, hold: 0.36f, degrees: -16);
-        hit.Erupt("flame", x: 0, scale: 1.1f, at: 0, hold: 0.42f);
+        hit.Erupt("flame", x: -0.95f, scale: 0.48f, at: 0.06f, hold: 0.36f, degrees: 16);
+        hit.Erupt("flame", x: 0.95f, scale: 0.52f, at: 0.1f, hold: 0.36f, degrees: -16);
+        hit.Erupt("flame", x: 0, scale: 0.92f, at: 0, hold: 0.42f);
         hit.Scatter(count: 18, speed: 10, gravity: -10);
     }
 
@@ -78,15 +78,15 @@ static class SkillHitLayout
     {
         hit.Impact(size: 4);
         hit.Slash(degrees: 10);
-        hit.Erupt("splash", x: 0, scale: 0.8f, at: 0, hold: 0.2f);
+        hit.Erupt("splash", x: 0, scale: 0.66f, at: 0, hold: 0.2f);
         hit.Scatter(count: 12, speed: 10, gravity: 24);
     }
 
     static void Geyser(HitScript hit)
     {
         hit.Quake();
-        hit.Erupt("geyser", x: 0, scale: 1, at: 0, hold: 0.45f);
-        hit.Erupt("splash", x: 0, scale: 1.05f, at: 0.04f, hold: 0.42f);
+        hit.Erupt("geyser", x: 0, scale: 0.85f, at: 0, hold: 0.45f);
+        hit.Erupt("splash", x: 0, scale: 0.8f, at: 0.04f, hold: 0.42f);
         hit.Scatter(count: 22, speed: 12, gravity: 22, y: 4);
     }
 

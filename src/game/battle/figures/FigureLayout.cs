@@ -38,6 +38,8 @@ static class FigureLayout
         var (figure, parts) = Parts(field, $"Enemy {slot}", slot, facing: -1);
         parts.TapArea.OnClick = () => PuzzleBattleManager.Instance.OnClickAttackTarget(slot);
         var enemy = figure.Add(new EnemyCharacter { parts = parts, targetIndex = slot, dataUI = FigureWidgetLayout.Enemy(parts.Canvas.Object) });
+        figure.Add(new TargetOutline(enemy));
+        parts.Sprite.Effects.OutlineWidth = 9;
         enemy.UnUsedCharacter();
         return enemy;
     }
@@ -67,7 +69,7 @@ static class FigureLayout
             Sprite = sprite,
             Shadow = dash.SpriteView("fx/shadow", GroundOrder, y: 0.06f),
             Canvas = Canvas.InWorld(plate, "Widget", PlateOrder).Get<Canvas>()!,
-            TapArea = anchors.TapArea(name, Center(0, 1.3f).Size(2.7f, 3.4f)),
+            TapArea = anchors.TapArea(name, Center(0, 1.3f).Size(facing > 0 ? 2 : 2.7f, 3.4f)),
             AttackPoint = anchors.Child("Attack point", 2.1f * facing, 0.05f),
             DamagePoint = anchors.Child("Damage point", 0.6f * facing, 2.6f),
             HitRange = anchors.Add(new RangeContainer { transLB = anchors.Child("Low", -0.5f, 0.9f), transRT = anchors.Child("High", 0.5f, 1.9f) }),

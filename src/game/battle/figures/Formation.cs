@@ -6,31 +6,31 @@ public static class Formation
 
     /// <summary>A wedge, with the leader at its point.</summary>
     static readonly Spot[] Party =
-        [new(524, 1380, 0.76f), new(322, 1556, 0.72f), new(318, 1210, 0.76f), new(118, 1556, 0.72f), new(114, 1210, 0.76f)];
+        [new(524, 1404, 0.76f), new(322, 1580, 0.72f), new(318, 1234, 0.76f), new(118, 1580, 0.72f), new(114, 1234, 0.76f)];
 
     /// <summary>By the number of enemies.</summary>
     static readonly Spot[][] Packs =
     [
         [],
-        [new(960, 1340, 0.95f)],
-        [new(850, 1240, 0.86f), new(1060, 1520, 0.82f)],
-        [new(812, 1380, 0.8f), new(1068, 1566, 0.76f), new(1072, 1216, 0.76f)],
+        [new(960, 1364, 0.95f)],
+        [new(850, 1264, 0.86f), new(1060, 1544, 0.82f)],
+        [new(812, 1404, 0.8f), new(1068, 1590, 0.76f), new(1072, 1240, 0.76f)],
     ];
 
     /// <summary>By the number of enemies, the boss first.</summary>
     static readonly Spot[][] Courts =
     [
         [],
-        [new(960, 1270, 1.45f)],
-        [new(1020, 1400, 1.3f), new(790, 1218, 0.72f)],
-        [new(1056, 1330, 1.15f), new(770, 1216, 0.68f), new(772, 1590, 0.64f)],
+        [new(960, 1294, 1.45f)],
+        [new(1020, 1424, 1.3f), new(790, 1242, 0.72f)],
+        [new(1056, 1354, 1.15f), new(770, 1240, 0.68f), new(772, 1614, 0.64f)],
     ];
 
     public static int PartySize => Party.Length;
 
     public static int EnemySlots => Packs.Length - 1;
 
-    public static Vector3 CenterStage => OnScreen(656, 1330);
+    public static Vector3 CenterStage => OnScreen(650, 1340);
 
     /// <summary>The world position of a point of the battle screen, in pixels from its bottom left.</summary>
     public static Vector3 OnScreen(float x, float y) =>
@@ -62,6 +62,6 @@ public static class Formation
     readonly record struct Spot(float X, float Y, float Stature)
     {
         /// <summary>Nearer figures are drawn later: about 10 at the back of the floor, 50 at its front.</summary>
-        public int Order => (int)(1660 - Y) / 9;
+        public int Order => (int)(1684 - Y) / 9;
     }
 }

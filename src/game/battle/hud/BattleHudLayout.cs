@@ -17,7 +17,7 @@ public static class BattleHudLayout
         var waveName = journey.Label(Style.Outlined.Sized(36) with { Color = Palette.Lilac }, Left(28, -28).Size(230, 44));
         journey.Solid(Palette.Twilight, Left(264).Size(4, 84), cornerRadius: 2);
         var waves = journey.Box("Waves", Center(124, -22));
-        var track = waves.Image("ui/bar#track", Center().Size(2 * UI_BattleCanvas.WaveBarReach + 14, 32));
+        var track = waves.Solid(Palette.Lilac.WithAlpha(0.35f), Center().Size(2 * UI_BattleCanvas.WaveBarReach, 18));
 
         var health = BarTrail.Behind(canvas.Bar(Tone.Green, BottomBand(1044, 52, sides: 24)));
         canvas.Icon("icons/action#Heal", BottomLeft(10, 1034).Size(76));
@@ -39,7 +39,7 @@ public static class BattleHudLayout
             imgPlayerAllHP = health,
             txtPlayerAllHP = canvas.Label(Style.Outlined.Sized(40), BottomBand(1044, 52)),
             imgWaveFrame = track,
-            imgWaveFill = track.Image("ui/bar#yellow", Fill(7)),
+            imgWaveFill = track.Image("battle/marks#bar", Fill()).Tinted(Palette.Yellow),
             imgWavePart = [waves.Image("battle/hud#post", Center(0, 16.5f))],
             imgWaveStart = waves.Image("battle/hud#post", Center()),
             imgWaveEnd = waves.Image("battle/hud#goal", Center()),

@@ -73,13 +73,13 @@ static class FigureWidgetLayout
 
     static UI_BuffDebuffGrid Buffs(SceneObject plate, float x)
     {
-        var row = plate.Grid(Center(x, 64).Size(160, 108), columns: 3, gap: 0, Align.Bottom).Named("Buffs");
+        var row = plate.Grid(Center(x, 72).Size(180, 120), columns: 3, gap: 0, Align.Bottom).Named("Buffs");
         return row.Add(new UI_BuffDebuffGrid { buffDebuffIcons = [.. Enumerable.Range(0, BuffSlots).Select(_ => BuffIcon(row))] });
     }
 
     static UI_BuffDebuffIcon BuffIcon(Grid row)
     {
-        var icon = row.Icon(null, Cell(54, 54)).PoppingIn().Hidden();
-        return icon.Add(new UI_BuffDebuffIcon { imgIcon = icon, txtDuration = icon.Label(Style.Outlined.Sized(30), Center(17, -14)) });
+        var icon = row.Icon(null, Cell(60, 60)).PoppingIn().Hidden();
+        return icon.Add(new UI_BuffDebuffIcon { imgIcon = icon, txtDuration = icon.Label(Style.Outlined.Sized(32), Center(22, -17)) });
     }
 }
