@@ -81,7 +81,7 @@ public sealed partial class ContentCheck
         Require(stage.stashItems.All(box => stage.dungeonRewards.Count + box.items.Count <= UI_ChestReward.Cells),
             where, $"the rewards and a box together must fit the chest's {UI_ChestReward.Cells} cells");
         Require(stage.stashItems.Select(box => box.items).Append(stage.dungeonRewards).All(items => items.Count <= ClearStageLayout.RewardCells),
-            $"{where} has more rewards, or a fuller chest, than the clear screen has cells");
+            where, $"the rewards, and each box, must fit the clear screen's {ClearStageLayout.RewardCells} cells");
         Items(where, [.. stage.dungeonRewards, .. stage.dropRewards]);
         Items(where, [.. BoxItems(stage), stage.mainItem], allowRandomElement: true);
     }
