@@ -25,7 +25,7 @@ static class BattleShots
 
     static void Opening(GameDriver game, Shots shots)
     {
-        game.Seconds(0.6);
+        game.Seconds(0.8);
         shots.Take("battle-opening");
         game.Seconds(1).Tap("pause").Seconds(0.4);
         shots.Take("battle-settings");

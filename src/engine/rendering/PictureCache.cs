@@ -63,7 +63,14 @@ public static class PictureCache
 
     internal static void Prepare(Sprite sprite)
     {
-        if (!PreparesAhead || sprite.Size.X * sprite.Size.Y > MaxPreparedArea)
+        if (sprite.Size.X * sprite.Size.Y <= MaxPreparedArea)
+            Anticipate(sprite);
+    }
+
+    /// <summary>Rasterises a sprite of any size on another thread, so that its first showing does not stall a frame.</summary>
+    public static void Anticipate(Sprite sprite)
+    {
+        if (!PreparesAhead || Entries.ContainsKey(sprite))
             return;
 
         float wanted = scale;

@@ -108,7 +108,7 @@ public static class BattleEffectsLayout
     {
         var maker = block.Add(new PuzzleObstacleBlockMaker());
         block.Add(new FlyingObstacleLook(maker, block.SpriteView(null, Fx.FlyingOrder + 1).Scaled(0.8f).Spinning(900)));
-        Trail(block, Fx.Glow, Fx.FlyingOrder, perUnit: 4, size: 1.9f, seconds: 0.16f).ColorOverLife = ElementTones.Of(Elemental.Gray).Haze;
+        Trail(block, Fx.Glow, Fx.FlyingOrder, perUnit: 1.5f, size: 1.7f, seconds: 0.16f).ColorOverLife = ElementTones.Of(Elemental.Gray).Haze;
         return maker;
     }
 

@@ -13,12 +13,16 @@ public sealed class SkillCutSceneEffect : Component
     /// <summary>By element.</summary>
     public required Sprite[] cutlineEle;
 
+    static PlayerCharacterDataManager Characters => PlayerCharacterDataManager.Instance;
+
+    /// <summary>Gets a member's picture ready well before it has to sweep in.</summary>
+    public static void Anticipate(PlayableCharacter character) => PictureCache.Anticipate(PictureOf(character).sprBase);
+
     public void OnCutScene(int playerIndex)
     {
         anim.Play("Pop");
         var member = PuzzleBattleManager.Instance.playerBattleDatas[playerIndex];
-        var characters = PlayerCharacterDataManager.Instance;
-        var picture = StandingResourceManager.Instance.standingResources[(int)characters.ConvertPlayableCharacterToCharacterType(member.character)];
+        var picture = PictureOf(member.character);
         imgStanding.Sprite = picture.sprBase;
         imgStanding.SetNativeSize();
 
@@ -26,7 +30,7 @@ public sealed class SkillCutSceneEffect : Component
         imgStanding.Object.AnchoredPosition = -picture.vecEmotion * Screen.PixelsPerUnit;
         imgCutLine.Sprite = cutlineEle[(int)member.elemental];
         imgElement.Sprite = ResourceManager.Instance.GetElementalIcon(member.elemental);
-        txtName.Text = LanguageController.Instance.GetCharacterName(characters.ConvertPlayableCharacterToCharacterName(member.character));
+        txtName.Text = LanguageController.Instance.GetCharacterName(Characters.ConvertPlayableCharacterToCharacterName(member.character));
     }
 
     public void EndCutScene()
@@ -36,4 +40,7 @@ public sealed class SkillCutSceneEffect : Component
     }
 
     public void SkillUseEffect() => StartRoutine(Progress.Run(FlashSpeed, t => sprrFlashEffect.Color = Color.White - Color.Black * t));
+
+    static StandingResource PictureOf(PlayableCharacter character) =>
+        StandingResourceManager.Instance.standingResources[(int)Characters.ConvertPlayableCharacterToCharacterType(character)];
 }

@@ -12,7 +12,7 @@ public static class BattleFieldLayout
         field.Add(new BattleFieldShake { shaker = field.Add(new ObjectShaker()) });
 
         var scenery = field.SpriteView(null, SceneryOrder).Named("Scenery");
-        scenery.Object.LocalPosition = Formation.OnScreen(Screen.Width / 2f, 1690);
+        scenery.Object.LocalPosition = Formation.OnScreen(Screen.Width / 2f, 1676);
         var shade = scenery.Child("Shade");
         shade.Add(new SpriteView { Sprite = Sprite.Solid, Color = Palette.Night.WithAlpha(0.5f), Order = SceneryOrder + 1 }).Scaled(13.5f);
         shade.Opacity = 0;

@@ -39,7 +39,6 @@ static class FigureLayout
         parts.TapArea.OnClick = () => PuzzleBattleManager.Instance.OnClickAttackTarget(slot);
         var enemy = figure.Add(new EnemyCharacter { parts = parts, targetIndex = slot, dataUI = FigureWidgetLayout.Enemy(parts.Canvas.Object) });
         figure.Add(new TargetOutline(enemy));
-        parts.Sprite.Effects.OutlineWidth = 9;
         enemy.UnUsedCharacter();
         return enemy;
     }

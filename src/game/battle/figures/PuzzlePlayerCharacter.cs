@@ -26,6 +26,8 @@ public sealed class PuzzlePlayerCharacter : PuzzleCharacter
         SetSkillGageData(member.maxSkillGage, member.curSkillGage, elemental);
         OffAura();
         sprTargetColor.Color = ResourceManager.Instance.GetColorElemental(elemental);
+        if (member.character is not (PlayableCharacter.None or PlayableCharacter.Dummy))
+            SkillCutSceneEffect.Anticipate(member.character);
     }
 
     public void SetAttackCount(int count) => playerDataUI.SetAttackCount(count);
