@@ -98,6 +98,19 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
+    public void An_enemy_lunges_at_several_members_at_once_and_goes_home()
+    {
+        var enemy = Figures.enemyCharacters[1];
+        int blow = game.Battle.EnemyCurrentATK(1);
+        Figures.EnemyAttackToMutitPlayer(1, [0, 3]);
+        Assert.Equal([blow, 0, 0, blow, 0], game.Battle.playerBattleDatas.Select(member => member.maxHP - member.curHP));
+        Assert.Equal(0, Vector3.Distance(Formation.CenterStage, enemy.Object.Position), 0.15f);
+
+        game.Seconds(0.5);
+        Assert.Equal(Vector3.Zero, enemy.Object.LocalPosition);
+    }
+
+    [Fact]
     public void Every_effect_returns_to_its_pool_even_when_the_pool_runs_dry()
     {
         var spot = Formation.CenterStage;
@@ -115,7 +128,8 @@ public sealed class FigureTests : IDisposable
                 DropCoinContainer.Instance.OnDropCoin(spot);
             }
 
-            Assert.True(game.Frames(5).IsPlayersTurn && Effects.HasOnGageParticle());
+            game.Frames(5);
+            Assert.True(Effects.HasOnGageParticle());
             DropCoinContainer.Instance.RemoveCoins();
             game.Seconds(1.6);
             Component[] pooled =

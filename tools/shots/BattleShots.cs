@@ -93,7 +93,7 @@ static class BattleShots
     {
         game.SkipToClear().Seconds(1.5);
         shots.Take("battle-clear");
-        game.OpenClearChest().Seconds(1);
+        game.OpenClearChest().Seconds(2.5);
         shots.Take("battle-clear-opened");
     }
 

@@ -60,10 +60,10 @@ sealed class HitScript(Clip clip, SceneObject group, Elemental element)
     public SpriteView Erupt(string frame, float x, float scale, float at, float hold, float degrees = 0)
     {
         var shape = Shape(frame, x, y: -0.2f, scale).Turned(degrees);
-        float fade = at + Rise + hold, end = fade + Vanish;
+        float sag = at + Rise + hold * 0.35f, fade = at + Rise + hold, end = fade + Vanish;
         clip.Show(shape, at, end)
-            .ScaleY(shape, (at, 0.2f), (at + Rise, 1.12f, Ease.Out), (at + Rise + hold * 0.35f, 0.94f), (fade - hold * 0.3f, 1.05f), (fade, 0.98f), (end, 1.2f))
-            .ScaleX(shape, (at, 1.2f), (at + Rise, 0.9f), (at + Rise + hold * 0.35f, 1.05f), (fade, 0.95f), (end, 0.3f, Ease.In))
+            .ScaleY(shape, (at, 0.2f), (at + Rise, 1.12f, Ease.Out), (sag, 0.94f), (fade - hold * 0.3f, 1.05f), (fade, 0.98f), (end, 1.2f))
+            .ScaleX(shape, (at, 1.2f), (at + Rise, 0.9f), (sag, 1.05f), (fade, 0.95f), (end, 0.3f, Ease.In))
             .Fade(shape, (fade, 1), (end, 0));
         return shape;
     }

@@ -42,6 +42,10 @@ public sealed class PuzzlePlayerCharacter : PuzzleCharacter
 
     public void UseSkill(int skillLevel) => StartRoutine(SkillFlow(skillLevel));
 
+    public int[] TargetIsEnemy(int targetCount) => Rules.GetSkillTargetEnemy(targetCount);
+
+    public int[] TargetIsPlayer(int targetCount, bool hasSelf) => Rules.GetSkillTargetAllie(thisIndex, targetCount, hasSelf);
+
     protected override void OnEnable()
     {
         base.OnEnable();
