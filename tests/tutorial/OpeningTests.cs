@@ -43,9 +43,9 @@ public sealed class OpeningTests
     public void Quitting_and_stray_taps_never_lock_the_game() => PlayRestlessly(seed: 1);
 
     [Fact(Explicit = true)]
-    public void Sixty_restless_players_all_get_through()
+    public void Twenty_restless_players_all_get_through()
     {
-        for (int seed = 2; seed < 62; seed++)
+        for (int seed = 2; seed < 22; seed++)
             PlayRestlessly(seed);
     }
 

@@ -40,6 +40,18 @@ public sealed class TutorialRuleTests
     }
 
     [Fact]
+    public void A_clear_screens_scene_waits_for_the_level_popup()
+    {
+        var setup = new GameSetup().WithCells("Stage/AllStageData", 2, ("StageReward", "X0_500"));
+        using var game = GameDriver.InBattle(2, save => save.Cleared(2).Before(TutorialType.Tutorial_GetFirstSoulStone, Character_LevelUP), setup);
+        new Newcomer(game).PlayUntil(() => GameDriver.RunningTutorial != null);
+
+        Assert.IsType<Tutorial_GetFirstSoulStone>(GameDriver.RunningTutorial);
+        Assert.True(game.State.userLevel > 0);
+        Assert.False(UserLevelCanvase.Instance.objLevelUp.IsActive);
+    }
+
+    [Fact]
     public void Losing_the_last_lessons_battle_does_not_turn_the_first_stage_into_a_lesson()
     {
         using var game = GameDriver.InLesson(SkillBlock).PlayLesson().UntilPlayersTurn();

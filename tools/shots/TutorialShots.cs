@@ -1,6 +1,6 @@
 namespace Towerwake.Tools;
 
-/// <summary>A new player's way through every tutorial: each control that is pointed at, and each new arrangement of a line.</summary>
+/// <summary>A new player's way through every tutorial: each line, and each control that is pointed at.</summary>
 static class TutorialShots
 {
     const double SettlingTime = 0.4;
@@ -9,8 +9,8 @@ static class TutorialShots
     {
         using var game = new GameDriver(shots.Setup());
         HashSet<string> taken = [];
-        var newcomer = default(Newcomer)!;
-        newcomer = new Newcomer(game) { Watch = Photograph };
+        var newcomer = new Newcomer(game);
+        newcomer.Watch = Photograph;
         newcomer.PlayOpening();
 
         foreach (var unruled in new[] { TutorialType.Open_New_Quest, TutorialType.Chest_Open, TutorialType.Key_Get })

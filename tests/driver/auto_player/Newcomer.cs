@@ -25,7 +25,7 @@ public sealed class Newcomer(GameDriver game)
     public bool Fidgets { get; init; }
 
     /// <summary>Called when a tutorial has asked for something, before it is done.</summary>
-    public Action<TutorialBase, TutorialPrompt>? Watch { get; init; }
+    public Action<TutorialBase, TutorialPrompt>? Watch { get; set; }
 
     /// <summary>The tutorials that have started, in order.</summary>
     public List<TutorialType> Met { get; } = [];

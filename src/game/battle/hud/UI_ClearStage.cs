@@ -70,7 +70,10 @@ public sealed class UI_ClearStage : UIBase
         OpenStash();
         objStashBtn.SetActive(false);
         objDown.SetActive(true);
-        TutorialChecker.Instance.OnClearUI(stage);
+        if (oldLevel == newLevel)
+            TutorialChecker.Instance.OnClearUI(stage);
+        else
+            StartRoutine(CheckTutorialAfterLevelUp());
     }
 
     public void OpenStash()
@@ -98,6 +101,14 @@ public sealed class UI_ClearStage : UIBase
         objNextGameCost.SetActive(txtNextGameStamina.Text != "");
         objNextSceneBtn.SetActive(next != null);
         objNextStageBtn.SetActive(stage > LastGuidedStage);
+    }
+
+    /// <summary>The level popup opens next. A tutorial would take its taps, and leave it covering the lobby.</summary>
+    IEnumerator<Wait> CheckTutorialAfterLevelUp()
+    {
+        yield return Wait.Frame;
+        yield return Wait.While(() => UserLevelCanvase.Instance.objLevelUp.IsActive);
+        TutorialChecker.Instance.OnClearUI(stage);
     }
 
     IEnumerator<Wait> CorOnUI()

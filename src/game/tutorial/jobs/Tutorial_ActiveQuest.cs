@@ -43,7 +43,7 @@ public sealed class Tutorial_ActiveQuest : StagedTutorial
         yield return Lines(2, 4);
 
         Boxes.OffAllDialog();
-        Overlay.OnCommomFinger(Vector3.Zero);
+        Overlay.OnCommomFinger((Tower.floors[NewFloor].ScreenRect.Center - Screen.Rect.Center).WithZ());
         yield return Tap();
         Overlay.OffAllFocus();
         yield return Finished(done => Tower.OnThirdDoorTutorial(NewFloor, done));

@@ -20,7 +20,7 @@ static partial class Aims
     public static Rect? EnterChapter() =>
         ChapterUIScript.Existing is { } screen ? screen.chapterUIs[screen.currentChapter].objEnterStage.ScreenRect : null;
 
-    public static Rect? FirstEntry() => ChapterUIScript.Existing?.btnScenes[0].Object.ScreenRect;
+    public static Rect? FirstEntry() => ChapterUIScript.Existing?.btnScenes[0].btnEnter.Object.ScreenRect;
 
     public static Rect? StartStage() => ChapterUIScript.Existing?.uiStageDetail.btnStart.Object.ScreenRect;
 
