@@ -39,17 +39,19 @@ public sealed class OpeningTests
         }
     }
 
-    [Fact]
-    public void Quitting_and_stray_taps_never_lock_the_game() => PlayRestlessly(seed: 1);
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Quitting_and_stray_taps_never_lock_the_game(int seed) => PlayRestlessly(seed);
 
     [Fact(Explicit = true)]
     public void Twenty_restless_players_all_get_through()
     {
-        for (int seed = 2; seed < 22; seed++)
+        for (int seed = 3; seed < 23; seed++)
             PlayRestlessly(seed);
     }
 
-    /// <summary>Taps all over the screen, and quits once somewhere in every tutorial.</summary>
+    /// <summary>Taps all over the screen, and quits once somewhere in every tutorial. With an even seed, the taps may hit Skip.</summary>
     static void PlayRestlessly(int seed)
     {
         using var game = new GameDriver(new GameSetup { Seed = seed });
@@ -58,7 +60,7 @@ public sealed class OpeningTests
         bool quits = false;
         while (!Newcomer.IsTaught)
         {
-            new Newcomer(game) { Fidgets = true, Watch = CountDown }.PlayUntil(() => quits || Newcomer.IsTaught);
+            new Newcomer(game) { Fidgets = true, Skips = seed % 2 == 0, Watch = CountDown }.PlayUntil(() => quits || Newcomer.IsTaught);
             if (quits)
                 game.Frames(random.Next(2) * random.Next(60)).Relaunch();
 

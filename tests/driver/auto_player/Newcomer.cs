@@ -21,7 +21,7 @@ public sealed class Newcomer(GameDriver game)
     /// <summary>Presses the skip button of every tutorial that has one.</summary>
     public bool Skips { get; init; }
 
-    /// <summary>Taps all over the screen during the tutorials, sparing only the skip button.</summary>
+    /// <summary>Taps all over the screen during the tutorials. One who also skips does so only by chance, at any moment.</summary>
     public bool Fidgets { get; init; }
 
     /// <summary>Called when a tutorial has asked for something, before it is done.</summary>
@@ -95,7 +95,7 @@ public sealed class Newcomer(GameDriver game)
 
     TutorialPrompt? Asked()
     {
-        if (Skips && GameDriver.IsReachable(Overlay.skipBtn))
+        if (Skips && !Fidgets && GameDriver.IsReachable(Overlay.skipBtn))
             return TutorialPrompt.Skip;
         if (GameDriver.OpenBox is { dialogEnd: true })
             return TutorialPrompt.Line;
@@ -165,7 +165,7 @@ public sealed class Newcomer(GameDriver game)
     {
         idleFrames++;
         var point = Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
-        if (Fidgets && followed != null && random.Next(FramesPerFidget) == 0 && Input.ObjectAt(point) != Overlay.skipBtn.Object)
+        if (Fidgets && followed != null && random.Next(FramesPerFidget) == 0 && (Skips || Input.ObjectAt(point) != Overlay.skipBtn.Object))
             game.TapAt(point);
         else
             game.Frames();
