@@ -117,10 +117,12 @@ public sealed class Newcomer(GameDriver game)
             return TryTap(GameDriver.FindButton("Anywhere") ?? popups.uiItemGet.objMain.GetInChildren<Button>());
         if (popups.uiChestReward.obj.IsActive)
             return TryTap(popups.uiChestReward.objJustOpenBtn) || TryTap(popups.uiChestReward.canOffObj);
+        if (popups.uiStaminaLack.obj.IsActive)
+            return TryTap(GameDriver.FindButton("Watch"));
         if (UI_BattleCanvas.Existing is { objRematch.IsActive: true } hud)
             return TryTap(hud.objRematch);
 
-        return TryTap(GameDriver.FindButton("Watch") ?? GameDriver.FindButton("close") ?? GameDriver.FindButton("Close"));
+        return TryTap(GameDriver.FindButton("close") ?? GameDriver.FindButton("Close"));
     }
 
     bool HeadForNextStage()
