@@ -13,7 +13,8 @@ public sealed class TutorialRuleTests
     [InlineData(7, false, Character_Unlock, Character_Unlock, TutorialType.Tutorial_ShopNBox)]
     [InlineData(7, true, TutorialType.Tutorial_ShopNBox, Character_Unlock, TutorialType.Tutorial_ShopNBox)]
     [InlineData(9, false, null, Open_New_Quest, TutorialType.Tutorial_GetKey)]
-    public void The_lobby_leads_into_the_first_tutorial_that_is_earned(int stages, bool ownsKalad, TutorialType? due, TutorialType open, TutorialType alsoOpen)
+    public void The_lobby_leads_into_the_first_tutorial_that_is_earned(
+        int stages, bool ownsKalad, TutorialType? due, TutorialType open, TutorialType alsoOpen)
     {
         using var game = GameDriver.Loaded(save => (ownsKalad ? save.Owning(PlayableCharacter.Kalad) : save).Cleared(stages).Before(open, alsoOpen));
         Assert.Equal(due, TutorialChecker.Due);
