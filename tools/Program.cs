@@ -5,6 +5,7 @@ using Towerwake.Tools;
     (Shots.Usage, Shots.Run),
     (BoardRun.Usage, BoardRun.Run),
     (ContactSheet.Usage, ContactSheet.Run),
+    (Campaign.Usage, Campaign.Run),
 ];
 
 if (tools.FirstOrDefault(tool => tool.Usage.Split(' ')[0] == args.FirstOrDefault()).Run is { } run)

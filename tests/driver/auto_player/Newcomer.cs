@@ -27,6 +27,9 @@ public sealed class Newcomer(GameDriver game)
     /// <summary>Called when a tutorial has asked for something, before it is done.</summary>
     public Action<TutorialBase, TutorialPrompt>? Watch { get; set; }
 
+    /// <summary>Given the player that would fight each battle, for a caller who fights or keeps score in its own way.</summary>
+    public Action<AutoPlayer> PlayBattle { get; init; } = player => player.Play();
+
     /// <summary>The tutorials that have started, in order.</summary>
     public List<TutorialType> Met { get; } = [];
 
@@ -151,7 +154,7 @@ public sealed class Newcomer(GameDriver game)
         if (PuzzleBattleManager.Instance is not { HasBegun: true, IsDecided: false })
             return GameDriver.IsStoryPlaying && TryTap(Overlay.skipBtn);
 
-        new AutoPlayer(game, random.Next()) { Revives = true }.Play();
+        PlayBattle(new AutoPlayer(game, random.Next()) { Revives = true });
         return true;
     }
 
