@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Towerwake.Tools;
 
 /// <summary>A tool's command line. Reading an option or a flag takes it out of <see cref="Rest"/>.</summary>
@@ -6,6 +8,8 @@ sealed class Arguments(IEnumerable<string> words)
     public List<string> Rest { get; } = [.. words];
 
     public bool Flag(string name) => Rest.Remove(name);
+
+    public int Number(string name, int fallback) => Option(name) is { } text ? int.Parse(text, CultureInfo.InvariantCulture) : fallback;
 
     public string? Option(string name)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Towerwake.Tools;
 
 /// <summary>Plays the board at random for a long time, and stops at the first thing that is wrong with it.</summary>
@@ -11,8 +9,8 @@ static class BoardRun
 
     public static int Run(Arguments arguments)
     {
-        int wanted = int.Parse(arguments.Option("--moves") ?? "20000", CultureInfo.InvariantCulture);
-        int seed = int.Parse(arguments.Option("--seed") ?? "1", CultureInfo.InvariantCulture);
+        int wanted = arguments.Number("--moves", 20000);
+        int seed = arguments.Number("--seed", 1);
         int moves = 0, reshuffles = 0, games = 0;
         for (; moves < wanted; games++, seed++)
         {

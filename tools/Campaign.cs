@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Towerwake.Tools;
 
 /// <summary>Plays the whole game and prints how each stage went.</summary>
@@ -9,7 +7,7 @@ static class Campaign
 
     public static int Run(Arguments arguments)
     {
-        using var game = new GameDriver(new GameSetup { Seed = int.Parse(arguments.Option("--seed") ?? "1", CultureInfo.InvariantCulture) });
+        using var game = new GameDriver(new GameSetup { Seed = arguments.Number("--seed", 1) });
         var began = game.Setup.Clock.Now;
         var player = new Campaigner(game)
         {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using SkiaSharp;
 
 namespace Towerwake.Tools;
@@ -14,7 +13,7 @@ static class ContactSheet
 
     public static int Run(Arguments arguments)
     {
-        int cell = int.Parse(arguments.Option("--cell") ?? "240", CultureInfo.InvariantCulture);
+        int cell = arguments.Number("--cell", 240);
         string? onlyFrame = arguments.Option("--frame");
         string? output = arguments.Option("--out");
         bool silhouette = arguments.Flag("--silhouette");

@@ -6,6 +6,9 @@ using Towerwake.Tools;
     (BoardRun.Usage, BoardRun.Run),
     (ContactSheet.Usage, ContactSheet.Run),
     (Campaign.Usage, Campaign.Run),
+    (Soak.Usage, Soak.Run),
+    (CrashRun.Usage, CrashRun.Run),
+    (Bench.Usage, Bench.Run),
 ];
 
 if (tools.FirstOrDefault(tool => tool.Usage.Split(' ')[0] == args.FirstOrDefault()).Run is { } run)

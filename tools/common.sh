@@ -5,6 +5,9 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # The typeface and the library that finds it, and what a window needs.
 GAME_PACKAGES=(fonts-nanum libfontconfig1 libx11-6 libxext6)
 
+# A virtual screen, a pointer for it, and OpenGL without a graphics card.
+DISPLAY_PACKAGES=(xvfb xdotool libgl1 libglx-mesa0 libgl1-mesa-dri)
+
 # Installs whichever of the named Debian packages are missing. Without apt, or without the right to, says what to install.
 need() {
   if [ "$(uname)" != Linux ]; then

@@ -18,13 +18,13 @@ public sealed class WindowTests
             () => game.HasExited ? throw new InvalidOperationException(game.StandardError.ReadToEnd()) : condition(), what);
 
         Until(() => display.Do("search --name ^Towerwake$").Length > 0, "the window");
-        Until(() => ShowsSunset(display), "the title");
+        Until(display.ShowsTitle, "the title");
 
         // The title ignores the first second's taps, so keep clicking.
         Until(() =>
         {
             display.Do($"mousemove {VirtualDisplay.Width / 2} {VirtualDisplay.Height / 2} click 1 sleep 0.4");
-            return !ShowsSunset(display);
+            return !display.ShowsTitle();
         }, "the picture to change");
     }
 
@@ -45,7 +45,4 @@ public sealed class WindowTests
         using var firstCopy = new SettingsStore(display.SaveFolder);
         Assert.Contains("Another copy", Refusal());
     }
-
-    /// <summary>Only the title has a sky full of this pink.</summary>
-    static bool ShowsSunset(VirtualDisplay display) => display.Pixels().Chunk(4).Count(pixel => pixel is [> 120, > 90 and < 170, > 200, _]) > 15_000;
 }

@@ -38,13 +38,16 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The paths of the latest clips played, oldest first.</summary>
     public List<string> Sounds { get; } = [];
 
+    /// <summary>Runs one frame of the engine. A measuring tool puts its own in its place, to draw and to time it.</summary>
+    public Action Step { get; set; } = () => Runtime.Step();
+
     /// <summary>Runs frames. An exception anywhere in the game fails here.</summary>
     public GameDriver Frames(int count = 1)
     {
         for (int i = 0; i < count; i++)
         {
             double before = Clock.RealTime;
-            Runtime.Step();
+            Step();
             Setup.Clock.Now += TimeSpan.FromSeconds(Clock.RealTime) - TimeSpan.FromSeconds(before);
             ThrowLogged();
         }

@@ -35,7 +35,7 @@ public sealed partial class GameSetup
 
     public FakeAppStore AppStore { get; } = new();
 
-    internal Platform CreatePlatform(SettingsStore store) => new()
+    public Platform CreatePlatform(SettingsStore store) => new()
     {
         Settings = new LaunchSettings(Variables.GetValueOrDefault),
         Store = store,

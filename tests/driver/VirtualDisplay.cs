@@ -29,7 +29,7 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Waits in real time, for things that happen in another process.</summary>
     public static void Until(Func<bool> condition, string what)
     {
-        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
         {
             if (watch.Elapsed > Patience)
                 throw new TimeoutException($"Gave up waiting for {what}");
@@ -54,6 +54,13 @@ public sealed class VirtualDisplay : IDisposable
         string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         return output;
+    }
+
+    /// <summary>Only the title has a sky full of this pink.</summary>
+    public bool ShowsTitle()
+    {
+        byte[] pixels = Pixels();
+        return Enumerable.Range(0, Width * Height).Count(i => pixels.AsSpan(4 * i, 3) is [> 120, > 90 and < 170, > 200]) > 15_000;
     }
 
     /// <summary>The screen as blue, green, red and a spare byte for each pixel.</summary>

@@ -57,7 +57,8 @@ public sealed class Newcomer(GameDriver game)
         }
     }
 
-    bool Act()
+    /// <summary>Does the one thing that the screen asks for. False when there is nothing to do but wait.</summary>
+    public bool Act()
     {
         var tutorial = GameDriver.RunningTutorial;
         if (tutorial != null && tutorial != followed)
