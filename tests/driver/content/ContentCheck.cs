@@ -12,6 +12,7 @@ public sealed partial class ContentCheck
         check => check.Chapters(),
         check => check.Stages(),
         check => check.Jobs(),
+        check => check.Economy(),
         check => check.PlayerLevels(),
         check => check.Stories(),
         check => check.Shop(),
