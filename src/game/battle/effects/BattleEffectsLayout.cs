@@ -81,11 +81,12 @@ public static class BattleEffectsLayout
         });
     }
 
-    static Particles Trail(SceneObject flier, Sprite shape, int order, float perUnit, float size, float seconds) => flier.Child("Trail").Add(new Particles
-    {
-        Sprite = shape, Order = order, Additive = true, PlaysOnEnable = true, Looping = true, InWorldSpace = true,
-        PerDistance = perUnit, Size = size, SizeOverLife = Fx.Shrinking, Lifetime = seconds,
-    });
+    static Particles Trail(SceneObject flier, Sprite shape, int order, float perUnit, float size, float seconds) =>
+        flier.Child("Trail").Add(new Particles
+        {
+            Sprite = shape, Order = order, Additive = true, PlaysOnEnable = true, Looping = true, InWorldSpace = true,
+            PerDistance = perUnit, Size = size, SizeOverLife = Fx.Shrinking, Lifetime = seconds,
+        });
 
     static BuffEffectScript Buff(SceneObject buff)
     {
@@ -122,7 +123,8 @@ public static class BattleEffectsLayout
         });
         ring.Glints(Fx.BoardOrder + 2, count: 3, speed: 4);
         burst.Add(new AutoDestruct { part = ring });
-        return burst.Add(new BlockTouchParticle { mainPart = ring, subPart = [shards, ring.Bloom(Fx.Glow, Fx.BoardOrder, size: 2.8f, seconds: 0.25f)] });
+        var glow = ring.Bloom(Fx.Glow, Fx.BoardOrder, size: 2.8f, seconds: 0.25f);
+        return burst.Add(new BlockTouchParticle { mainPart = ring, subPart = [shards, glow] });
     }
 
     static SkillBlockEffectScripts BlockBurst(SceneObject burst)

@@ -32,10 +32,12 @@ static class Fx
     public static Sprite Puff => Shape("puff");
 
     /// <summary>One shape that swells and fades.</summary>
-    public static Particles Bloom(this IInScene parent, Sprite shape, int order, float size, float seconds) => parent.Child(shape.Name).Add(new Particles
-    {
-        Sprite = shape, Order = order, Additive = true, Burst = 1, Size = size, SizeOverLife = Swelling, Lifetime = seconds, ColorOverLife = Fading,
-    });
+    public static Particles Bloom(this IInScene parent, Sprite shape, int order, float size, float seconds) =>
+        parent.Child(shape.Name).Add(new Particles
+        {
+            Sprite = shape, Order = order, Additive = true, Burst = 1,
+            Size = size, SizeOverLife = Swelling, Lifetime = seconds, ColorOverLife = Fading,
+        });
 
     /// <summary>Streaks that fly out from a point.</summary>
     public static Particles Sparks(this IInScene parent, int order, int count, float speed) => parent.Child("Sparks").Add(new Particles
