@@ -84,8 +84,16 @@ public static class BattleEffectsLayout
     static Particles Trail(SceneObject flier, Sprite shape, int order, float perUnit, float size, float seconds) =>
         flier.Child("Trail").Add(new Particles
         {
-            Sprite = shape, Order = order, Additive = true, PlaysOnEnable = true, Looping = true, InWorldSpace = true,
-            PerDistance = perUnit, Size = size, SizeOverLife = Fx.Shrinking, Lifetime = seconds,
+            Sprite = shape,
+            Order = order,
+            Additive = true,
+            PlaysOnEnable = true,
+            Looping = true,
+            InWorldSpace = true,
+            PerDistance = perUnit,
+            Size = size,
+            SizeOverLife = Fx.Shrinking,
+            Lifetime = seconds,
         });
 
     static BuffEffectScript Buff(SceneObject buff)
@@ -93,13 +101,32 @@ public static class BattleEffectsLayout
         var column = buff.Bloom(Content.Sprite("battle/aura"), Fx.FieldOrder, size: 3.2f, seconds: 0.7f);
         var rings = column.Child("Rings").Add(new Particles
         {
-            Sprite = Content.Sprite("battle/marks#ground-ring"), Order = Fx.FieldOrder, Additive = true, Burst = 1, PerSecond = 9, Duration = 0.35f,
-            Direction = 90, Speed = 5, Size = 2.5f, SizeOverLife = new Curve((0, 1), (1, 0.55f)), Lifetime = 0.55f,
+            Sprite = Content.Sprite("battle/marks#ground-ring"),
+            Order = Fx.FieldOrder,
+            Additive = true,
+            Burst = 1,
+            PerSecond = 9,
+            Duration = 0.35f,
+            Direction = 90,
+            Speed = 5,
+            Size = 2.5f,
+            SizeOverLife = new Curve((0, 1), (1, 0.55f)),
+            Lifetime = 0.55f,
         });
         var motes = column.Child("Motes", y: 0.6f).Add(new Particles
         {
-            Sprite = Fx.Sparkle, Order = Fx.FieldOrder + 1, Additive = true, Burst = 8, PerSecond = 40, Duration = 0.35f,
-            Area = new Vector2(2, 1.2f), Direction = 90, Speed = (2, 4.5f), Size = (0.4f, 0.85f), SizeOverLife = Fx.Twinkling, Lifetime = 0.6f,
+            Sprite = Fx.Sparkle,
+            Order = Fx.FieldOrder + 1,
+            Additive = true,
+            Burst = 8,
+            PerSecond = 40,
+            Duration = 0.35f,
+            Area = new Vector2(2, 1.2f),
+            Direction = 90,
+            Speed = (2, 4.5f),
+            Size = (0.4f, 0.85f),
+            SizeOverLife = Fx.Twinkling,
+            Lifetime = 0.6f,
         });
         buff.Add(new AutoDestruct { part = column });
         return buff.Add(new BuffEffectScript { parts = [column, rings, motes] });
@@ -118,8 +145,18 @@ public static class BattleEffectsLayout
         var ring = burst.Bloom(Fx.Ring, Fx.BoardOrder, size: 2.3f, seconds: 0.28f);
         var shards = ring.Child("Shards").Add(new Particles
         {
-            Sprite = Fx.Shard, Order = Fx.BoardOrder + 1, Burst = 7, Radius = 0.25f, Speed = (5, 10), Gravity = 16, Drag = 2,
-            Size = (0.25f, 0.48f), SizeOverLife = Fx.Shrinking, Rotation = (0, 360), Spin = (-500, 500), Lifetime = (0.3f, 0.46f),
+            Sprite = Fx.Shard,
+            Order = Fx.BoardOrder + 1,
+            Burst = 7,
+            Radius = 0.25f,
+            Speed = (5, 10),
+            Gravity = 16,
+            Drag = 2,
+            Size = (0.25f, 0.48f),
+            SizeOverLife = Fx.Shrinking,
+            Rotation = (0, 360),
+            Spin = (-500, 500),
+            Lifetime = (0.3f, 0.46f),
         });
         ring.Glints(Fx.BoardOrder + 2, count: 3, speed: 4);
         burst.Add(new AutoDestruct { part = ring });

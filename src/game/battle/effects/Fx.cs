@@ -35,22 +35,45 @@ static class Fx
     public static Particles Bloom(this IInScene parent, Sprite shape, int order, float size, float seconds) =>
         parent.Child(shape.Name).Add(new Particles
         {
-            Sprite = shape, Order = order, Additive = true, Burst = 1,
-            Size = size, SizeOverLife = Swelling, Lifetime = seconds, ColorOverLife = Fading,
+            Sprite = shape,
+            Order = order,
+            Additive = true,
+            Burst = 1,
+            Size = size,
+            SizeOverLife = Swelling,
+            Lifetime = seconds,
+            ColorOverLife = Fading,
         });
 
     /// <summary>Streaks that fly out from a point.</summary>
     public static Particles Sparks(this IInScene parent, int order, int count, float speed) => parent.Child("Sparks").Add(new Particles
     {
-        Sprite = Streak, Order = order, Additive = true, Burst = count, Speed = (speed * 0.5f, speed), Drag = 6, Radius = 0.2f,
-        Streak = 0.05f, Size = (0.4f, 0.7f), SizeOverLife = Shrinking, Lifetime = (0.22f, 0.4f),
+        Sprite = Streak,
+        Order = order,
+        Additive = true,
+        Burst = count,
+        Speed = (speed * 0.5f, speed),
+        Drag = 6,
+        Radius = 0.2f,
+        Streak = 0.05f,
+        Size = (0.4f, 0.7f),
+        SizeOverLife = Shrinking,
+        Lifetime = (0.22f, 0.4f),
     });
 
     /// <summary>Four-pointed glints that drift out from a point.</summary>
     public static Particles Glints(this IInScene parent, int order, int count, float speed) => parent.Child("Glints").Add(new Particles
     {
-        Sprite = Sparkle, Order = order, Burst = count, Speed = (speed * 0.3f, speed), Drag = 4, Radius = (0.1f, 0.4f),
-        Size = (0.3f, 0.65f), SizeOverLife = Twinkling, Spin = (-120, 120), Lifetime = (0.3f, 0.48f),
+        Sprite = Sparkle,
+        Order = order,
+        Burst = count,
+        Speed = (speed * 0.3f, speed),
+        Drag = 4,
+        Radius = (0.1f, 0.4f),
+        Size = (0.3f, 0.65f),
+        SizeOverLife = Twinkling,
+        Spin = (-120, 120),
+        Lifetime = (0.3f, 0.48f),
     });
 
     static Sprite Shape(string frame) => Content.Sprite($"fx/particle#{frame}");

@@ -92,9 +92,19 @@ sealed class HitScript(Clip clip, SceneObject group, Elemental element)
     /// <summary>The element's own flames, leaves, drops, moons or stars fly about.</summary>
     public void Scatter(int count, float speed, float gravity, float spin = 0, float y = Chest) => group.Child("Scatter", y: y).Add(new Particles
     {
-        Sprite = Content.Sprite($"icons/element#{element}"), Order = Fx.FieldOrder + 3, Burst = count, Direction = (-20, 200), Radius = (0.2f, 0.9f),
-        Speed = (speed * 0.4f, speed), Drag = 3, Gravity = gravity, Size = (0.35f, 0.75f), SizeOverLife = Fx.Shrinking,
-        Rotation = (-spin, spin), Spin = (-spin, spin), Lifetime = (0.4f, 0.58f),
+        Sprite = Content.Sprite($"icons/element#{element}"),
+        Order = Fx.FieldOrder + 3,
+        Burst = count,
+        Direction = (-20, 200),
+        Radius = (0.2f, 0.9f),
+        Speed = (speed * 0.4f, speed),
+        Drag = 3,
+        Gravity = gravity,
+        Size = (0.35f, 0.75f),
+        SizeOverLife = Fx.Shrinking,
+        Rotation = (-spin, spin),
+        Spin = (-spin, spin),
+        Lifetime = (0.4f, 0.58f),
     });
 
     SpriteView Shape(string frame, float x, float y, float scale) =>

@@ -52,7 +52,18 @@ static class SkillCutSceneLayout
 
     static void SpeedLines(Image band) => band.Child("Speed lines", x: 300).Add(new Particles
     {
-        Sprite = Fx.Streak, Additive = true, PlaysOnEnable = true, Looping = true, Burst = 14, PerSecond = 70, Area = new Vector2(1500, 520),
-        Direction = 180, Speed = (2200, 4200), Streak = 0.11f, Size = (30, 70), Lifetime = (0.2f, 0.35f), StartColor = Color.White.WithAlpha(0.6f),
+        Sprite = Fx.Streak,
+        Additive = true,
+        PlaysOnEnable = true,
+        Looping = true,
+        Burst = 14,
+        PerSecond = 70,
+        Area = new Vector2(1500, 520),
+        Direction = 180,
+        Speed = (2200, 4200),
+        Streak = 0.11f,
+        Size = (30, 70),
+        Lifetime = (0.2f, 0.35f),
+        StartColor = Color.White.WithAlpha(0.6f),
     });
 }

@@ -101,14 +101,31 @@ static class FigureLayout
 
     static Particles Trail(SceneObject dash) => dash.Child("Trail", y: 1.2f).Add(new Particles
     {
-        Sprite = Fx.Streak, Order = 56, Additive = true, InWorldSpace = true, Duration = 0.15f, PerDistance = 4,
-        Area = new Vector2(0.4f, 1.9f), Size = (0.8f, 1.7f), Lifetime = (0.12f, 0.24f), ColorOverLife = Fx.Fading,
+        Sprite = Fx.Streak,
+        Order = 56,
+        Additive = true,
+        InWorldSpace = true,
+        Duration = 0.15f,
+        PerDistance = 4,
+        Area = new Vector2(0.4f, 1.9f),
+        Size = (0.8f, 1.7f),
+        Lifetime = (0.12f, 0.24f),
+        ColorOverLife = Fx.Fading,
     });
 
     static Particles Charge(SceneObject body) => body.Child("Charge", y: 0.5f).Hidden().Add(new Particles
     {
-        Sprite = Fx.Sparkle, Order = OverheadOrder, PlaysOnEnable = true, Looping = true, PerSecond = 26, Area = new Vector2(2.3f, 0.9f),
-        Direction = 90, Speed = (2, 4), Size = (0.45f, 0.8f), SizeOverLife = Fx.Twinkling, Lifetime = (0.45f, 0.75f),
+        Sprite = Fx.Sparkle,
+        Order = OverheadOrder,
+        PlaysOnEnable = true,
+        Looping = true,
+        PerSecond = 26,
+        Area = new Vector2(2.3f, 0.9f),
+        Direction = 90,
+        Speed = (2, 4),
+        Size = (0.45f, 0.8f),
+        SizeOverLife = Fx.Twinkling,
+        Lifetime = (0.45f, 0.75f),
     });
 
     static SceneObject StunStars(SceneObject anchors)
@@ -133,14 +150,31 @@ static class FigureLayout
     {
         var smoke = anchors.Child("Puff", y: 1.1f).Add(new Particles
         {
-            Sprite = Fx.Puff, Order = OverheadOrder, Burst = 14, Radius = (0.1f, 0.8f), Speed = (1.5f, 4.5f), Drag = 5, Gravity = -2,
-            Size = (0.9f, 1.6f), SizeOverLife = Fx.Shrinking, Rotation = (0, 360), Spin = (-90, 90), Lifetime = (0.35f, 0.65f),
+            Sprite = Fx.Puff,
+            Order = OverheadOrder,
+            Burst = 14,
+            Radius = (0.1f, 0.8f),
+            Speed = (1.5f, 4.5f),
+            Drag = 5,
+            Gravity = -2,
+            Size = (0.9f, 1.6f),
+            SizeOverLife = Fx.Shrinking,
+            Rotation = (0, 360),
+            Spin = (-90, 90),
+            Lifetime = (0.35f, 0.65f),
             ColorOverLife = Gradient.Of(Color.White, Palette.Lilac),
         });
         smoke.Child("Stars").Add(new Particles
         {
-            Sprite = Content.Sprite("icons/star#lit"), Order = OverheadOrder, Burst = 6, Direction = (30, 150), Speed = (5, 9), Gravity = 20,
-            Size = (0.35f, 0.55f), Spin = (-400, 400), Lifetime = (0.5f, 0.7f),
+            Sprite = Content.Sprite("icons/star#lit"),
+            Order = OverheadOrder,
+            Burst = 6,
+            Direction = (30, 150),
+            Speed = (5, 9),
+            Gravity = 20,
+            Size = (0.35f, 0.55f),
+            Spin = (-400, 400),
+            Lifetime = (0.5f, 0.7f),
         });
         return smoke;
     }

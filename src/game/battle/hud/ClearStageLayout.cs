@@ -76,8 +76,17 @@ public static class ClearStageLayout
             pop.Fade(lit, (lands - 0.18f, 0), (lands - 0.1f, 1)).Scale(lit, (lands - 0.18f, 2.6f), (lands, 0.9f, Ease.In), (lands + 0.14f, 1));
             lit.Child("Glints").Add(new Particles
             {
-                Sprite = Fx.Sparkle, PlaysOnEnable = true, Delay = lands, Burst = 14, Radius = 70, Speed = (300, 800), Drag = 5,
-                Size = (40, 80), SizeOverLife = Fx.Twinkling, Lifetime = (0.4f, 0.7f), StartColor = Palette.Parchment,
+                Sprite = Fx.Sparkle,
+                PlaysOnEnable = true,
+                Delay = lands,
+                Burst = 14,
+                Radius = 70,
+                Speed = (300, 800),
+                Drag = 5,
+                Size = (40, 80),
+                SizeOverLife = Fx.Twinkling,
+                Lifetime = (0.4f, 0.7f),
+                StartColor = Palette.Parchment,
             });
             return lit.Object;
         }
@@ -89,8 +98,19 @@ public static class ClearStageLayout
         {
             screen.Box("Confetti", Top(520)).Add(new Particles
             {
-                Sprite = Fx.Shard, StartColor = color, PlaysOnEnable = true, Delay = 0.15f, Burst = 16, Direction = (10, 170), Speed = (600, 2200),
-                Drag = 3, Gravity = 900, Size = (22, 40), Rotation = (0, 360), Spin = (-400, 400), Lifetime = (1.6f, 2.8f),
+                Sprite = Fx.Shard,
+                StartColor = color,
+                PlaysOnEnable = true,
+                Delay = 0.15f,
+                Burst = 16,
+                Direction = (10, 170),
+                Speed = (600, 2200),
+                Drag = 3,
+                Gravity = 900,
+                Size = (22, 40),
+                Rotation = (0, 360),
+                Spin = (-400, 400),
+                Lifetime = (1.6f, 2.8f),
             });
         }
     }
