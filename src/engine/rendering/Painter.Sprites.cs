@@ -29,11 +29,11 @@ sealed partial class Painter
             return;
 
         var pixels = Magnification * Vector2.Abs(rect.Size);
-        var image = PictureCache.Get(sprite, Math.Min(pixels.X / sprite.Size.X, pixels.Y / sprite.Size.Y));
-        PrepareSprite(color, effects);
+        var raster = PictureCache.Get(sprite, Math.Min(pixels.X / sprite.Size.X, pixels.Y / sprite.Size.Y));
+        var image = PrepareSprite(raster, color, effects);
         if (effects is { ChangesShape: true })
         {
-            DrawReshaped(image, sprite.Size, rect, effects);
+            DrawReshaped(raster, sprite.Size, rect, effects);
         }
         else if (IsBackdrop(image, pixels))
         {
@@ -60,7 +60,7 @@ sealed partial class Painter
         if (!IsVisible(rect))
             return;
 
-        var image = PictureCache.Get(sprite, Magnification.Y);
+        var image = PrepareSprite(PictureCache.Get(sprite, Magnification.Y), color, effects);
         var density = new Vector2(image.Width, image.Height) / sprite.Size;
         var (left, top, right, bottom) = sprite.Border;
         var middle = SKRectI.Round(new SKRect(left * density.X, top * density.Y, image.Width - right * density.X, image.Height - bottom * density.Y));
@@ -69,18 +69,16 @@ sealed partial class Painter
 
         var outer = Transform(Matrix3x2.CreateScale(Vector2.One / density));
         ApplyMatrix();
-        PrepareSprite(color, effects);
         canvas.DrawImageNinePatch(image, middle, ToSkia(new Rect(rect.Min * density, rect.Size * density)), SKFilterMode.Linear, paint);
         Restore(outer);
     }
 
     public void DrawTiled(Sprite sprite, Rect rect, Color color, SpriteEffects? effects = null)
     {
-        var image = PictureCache.Get(sprite, Magnification.Y);
+        var image = PrepareSprite(PictureCache.Get(sprite, Magnification.Y), color, effects);
         var area = ToSkia(rect);
         PushClip();
         Clip(rect);
-        PrepareSprite(color, effects);
         for (float y = area.Top; y < area.Bottom; y += sprite.Size.Y)
         {
             for (float x = area.Left; x < area.Right; x += sprite.Size.X)
@@ -100,23 +98,42 @@ sealed partial class Painter
         image.Width * image.Height >= BackdropArea && localToWindow is { M11: > 0, M12: 0, M21: 0, M22: < 0 }
         && Math.Abs(pixels.X - image.Width) < 1 && Math.Abs(pixels.Y - image.Height) < 1;
 
-    void PrepareSprite(Color color, SpriteEffects? effects)
+    /// <summary>Sets the paint up for a sprite, and answers the pixels to draw with it.</summary>
+    SKImage PrepareSprite(Raster raster, Color color, SpriteEffects? effects)
     {
+        var tint = color.WithAlpha(1).ToSkia();
         Prepare(Color.White.WithAlpha(color.A));
         paint.IsAntialias = false;
-        paint.ColorFilter = effects is { ChangesColour: true } ? effects.Filter(color) : TintFilter(color);
+        if (effects is { ChangesColour: true })
+            paint.ColorFilter = effects.Filter(color);
+        else if (tint == SKColors.White)
+            return raster.Image;
+        else if (effects is not { ChangesShape: true } && raster.Tinted(tint) is { } tinted)
+            return tinted;
+        else
+            paint.ColorFilter = TintFilter(tint);
+
+        return raster.Image;
     }
 
-    void DrawReshaped(SKImage image, Vector2 spriteSize, Rect rect, SpriteEffects effects)
+    void DrawReshaped(Raster raster, Vector2 spriteSize, Rect rect, SpriteEffects effects)
     {
+        var image = raster.Image;
         float density = image.Width / spriteSize.X;
-        float margin = (effects.OutlineWidth + ShapeShader.Ripple) * density;
-        using var shader = ShapeShader.Create(image, effects, density);
-        paint.Shader = shader;
-
+        int margin = (int)MathF.Ceiling((effects.OutlineWidth + ShapeShader.Ripple) * density);
         var outer = Transform(Matrix3x2.CreateScale(rect.Width / image.Width, rect.Height / image.Height) * Matrix3x2.CreateTranslation(rect.X, rect.Max.Y));
         ApplyMatrix();
-        canvas.DrawRect(-margin, -margin, image.Width + 2 * margin, image.Height + 2 * margin, paint);
+        if (effects.Distort)
+        {
+            using var shader = ShapeShader.Create(image, effects, density);
+            paint.Shader = shader;
+            canvas.DrawRect(-margin, -margin, image.Width + 2 * margin, image.Height + 2 * margin, paint);
+        }
+        else
+        {
+            canvas.DrawImage(raster.Outlined(effects, density, margin), -margin, -margin, Smooth, paint);
+        }
+
         Restore(outer);
     }
 }

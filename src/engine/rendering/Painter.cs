@@ -133,11 +133,8 @@ sealed partial class Painter : IDisposable
             (paint.StrokeWidth, paint.StrokeJoin, paint.StrokeCap) = (strokeWidth, SKStrokeJoin.Round, SKStrokeCap.Round);
     }
 
-    SKColorFilter? TintFilter(Color tint)
+    SKColorFilter TintFilter(SKColor opaque)
     {
-        var opaque = tint.WithAlpha(1).ToSkia();
-        if (opaque == SKColors.White)
-            return null;
         if (tints.TryGetValue((uint)opaque, out var filter))
             return filter;
         if (tints.Count >= MaxTints)

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using SkiaSharp;
 
 namespace Towerwake.Engine;
 
@@ -7,6 +6,10 @@ namespace Towerwake.Engine;
 public static class PictureCache
 {
     const float BlurTolerance = 1.4f;
+
+    /// <summary>Only glows are shown larger than this, and they have no edge to blur.</summary>
+    const float MaxEnlargement = 4;
+
     const float MaxSide = 4096;
     const float MaxPreparedArea = 600_000;
     const long BaseBudget = 48 << 20;
@@ -15,14 +18,17 @@ public static class PictureCache
     /// <summary>While the window is being resized, pictures are stretched until its scale has held this many frames.</summary>
     const int SettleFrames = 12;
 
-    static readonly Dictionary<Sprite, Entry> Entries = [];
-    static readonly ConcurrentQueue<(Sprite Sprite, Entry Entry)> Prepared = [];
-    static Task preparing = Task.CompletedTask;
+    static readonly Dictionary<Sprite, Raster> Entries = [];
+    static readonly ConcurrentQueue<(Sprite Sprite, Raster Raster, float WindowScale)> Prepared = [];
+    static readonly HashSet<Sprite> Expected = [];
+
+    /// <summary>Two lines of work, so that a picture about to be shown never waits behind those merely looked up.</summary>
+    static Task soon = Task.CompletedTask, someday = Task.CompletedTask;
+
     static float scale;
     static float shownScale;
     static long frame;
     static long lastResize;
-    static long bytes;
 
     /// <summary>Whether small sprites are rasterised on another thread as soon as they are looked up.</summary>
     public static bool PreparesAhead { get; set; }
@@ -50,82 +56,97 @@ public static class PictureCache
 
         while (Prepared.TryDequeue(out var ready))
         {
-            if (ready.Entry.Scale == scale && !Entries.ContainsKey(ready.Sprite))
-                Keep(ready.Sprite, ready.Entry);
+            Expected.Remove(ready.Sprite);
+            if (ready.WindowScale == scale && ready.Raster.Scale > (Entries.GetValueOrDefault(ready.Sprite)?.Scale ?? 0))
+                Keep(ready.Sprite, ready.Raster);
             else
-                ready.Entry.Image.Dispose();
+                ready.Raster.Dispose();
         }
 
         long budget = BaseBudget + (long)(ScreensOfBudget * 4 * Screen.Width * Screen.Height * scale * scale);
+        long bytes = CountBytes();
         if (bytes > budget)
-            DropOldest(budget * 3 / 4);
+            DropOldest(bytes - budget * 9 / 10);
     }
 
     internal static void Prepare(Sprite sprite)
     {
-        if (sprite.Size.X * sprite.Size.Y <= MaxPreparedArea)
-            Anticipate(sprite);
+        if (sprite.Size.X * sprite.Size.Y <= MaxPreparedArea && PreparesAhead && !Entries.ContainsKey(sprite))
+            Queue(ref someday, sprite, scale);
     }
 
     /// <summary>Rasterises a sprite of any size on another thread, so that its first showing does not stall a frame.</summary>
     public static void Anticipate(Sprite sprite)
     {
-        if (!PreparesAhead || Entries.ContainsKey(sprite))
-            return;
+        if (Entries.TryGetValue(sprite, out var raster))
+            raster.LastUsed = frame;
+        else if (PreparesAhead && Expected.Add(sprite))
+            Queue(ref soon, sprite, scale);
+    }
 
-        float wanted = scale;
-        preparing = preparing.ContinueWith(_ => Prepared.Enqueue((sprite, Rasterise(sprite, wanted))), TaskScheduler.Default);
+    public static void Anticipate(params IEnumerable<Sprite?> sprites)
+    {
+        foreach (var sprite in sprites.OfType<Sprite>())
+            Anticipate(sprite);
     }
 
     /// <summary>The sprite's pixels, sharp enough to show at <paramref name="magnification"/> window pixels to each of its own.</summary>
-    internal static SKImage Get(Sprite sprite, float magnification)
+    internal static Raster Get(Sprite sprite, float magnification)
     {
         float wanted = scale;
-        while (wanted * BlurTolerance < magnification && wanted * 2 * Math.Max(sprite.Size.X, sprite.Size.Y) <= MaxSide)
+        while (wanted * BlurTolerance < magnification && wanted < scale * MaxEnlargement && wanted * 2 * Math.Max(sprite.Size.X, sprite.Size.Y) <= MaxSide)
             wanted *= 2;
 
-        if (!Entries.TryGetValue(sprite, out var entry) || entry.Scale < wanted)
-        {
-            Drop(sprite);
-            Keep(sprite, entry = Rasterise(sprite, wanted));
-        }
+        // A picture that grows is stretched for the few frames that its sharper copy takes.
+        if (!Entries.TryGetValue(sprite, out var raster) || (raster.Scale < wanted && !PreparesAhead))
+            Keep(sprite, raster = Rasterise(sprite, wanted));
+        else if (raster.Scale < wanted && Expected.Add(sprite))
+            Queue(ref soon, sprite, wanted);
 
-        entry.LastUsed = frame;
-        return entry.Image;
+        raster.LastUsed = frame;
+        return raster;
     }
 
-    static Entry Rasterise(Sprite sprite, float scale) =>
+    static void Queue(ref Task line, Sprite sprite, float wanted)
+    {
+        float windowScale = scale;
+        line = line.ContinueWith(_ => Prepared.Enqueue((sprite, Rasterise(sprite, wanted), windowScale)), TaskScheduler.Default);
+    }
+
+    static Raster Rasterise(Sprite sprite, float scale) =>
         new(sprite.Rasterise((int)MathF.Ceiling(sprite.Size.X * scale - 0.01f), (int)MathF.Ceiling(sprite.Size.Y * scale - 0.01f)), scale);
 
-    static void Keep(Sprite sprite, Entry entry)
+    static void Keep(Sprite sprite, Raster raster)
     {
-        Entries[sprite] = entry;
-        entry.LastUsed = frame;
-        bytes += entry.Bytes;
+        Drop(sprite);
+        Entries[sprite] = raster;
+        raster.LastUsed = frame;
     }
 
     static void Drop(Sprite sprite)
     {
-        if (!Entries.Remove(sprite, out var entry))
-            return;
-
-        bytes -= entry.Bytes;
-        entry.Image.Dispose();
+        if (Entries.Remove(sprite, out var raster))
+            raster.Dispose();
     }
 
-    static void DropOldest(long target)
+    static long CountBytes()
     {
-        foreach (var (sprite, entry) in Entries.OrderBy(pair => pair.Value.LastUsed).ToList())
+        long bytes = 0;
+        foreach (var raster in Entries.Values)
+            bytes += raster.Bytes;
+
+        return bytes;
+    }
+
+    static void DropOldest(long excess)
+    {
+        foreach (var (sprite, raster) in Entries.OrderBy(pair => pair.Value.LastUsed).ToList())
         {
-            if (bytes > target && entry.LastUsed < frame - 1)
-                Drop(sprite);
+            if (excess <= 0 || raster.LastUsed >= frame - 1)
+                return;
+
+            excess -= raster.Bytes;
+            Drop(sprite);
         }
-    }
-
-    sealed record Entry(SKImage Image, float Scale)
-    {
-        public long LastUsed { get; set; }
-
-        public long Bytes => 4L * Image.Width * Image.Height;
     }
 }
