@@ -16,6 +16,9 @@ sealed unsafe class GameWindow : IDisposable
     readonly Renderer renderer = new();
     bool takesText;
 
+    /// <summary>Drawn while the game loads, which also warms up the picture parser. Null once the window has it.</summary>
+    Task<SKImage>? icon = Task.Run(() => new PictureFile(Path.Combine(Content.Root, "art", "title", "icon.svg")).Rasterise(null, IconSide, IconSide));
+
     public GameWindow()
     {
         // Probing for a Wayland session that is not there prints complaints.
@@ -41,7 +44,6 @@ sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, Screen.Width / 5, Screen.Height / 5);
-        SetIcon();
         SDL_ShowWindow(window);
     }
 
@@ -62,6 +64,9 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Draw()
     {
+        if (icon is { IsCompleted: true })
+            SetIcon(icon.Result);
+
         var (width, height) = PixelSize;
         var canvas = surface.Begin(width, height);
         canvas.Clear(SKColors.Black);
@@ -96,13 +101,14 @@ sealed unsafe class GameWindow : IDisposable
         return SDL_CreateWindow(Title, 9 * unit, 16 * unit, flags | extra);
     }
 
-    void SetIcon()
+    void SetIcon(SKImage image)
     {
-        using var image = new PictureFile(Path.Combine(Content.Root, "art", "title", "icon.svg")).Rasterise(null, IconSide, IconSide);
+        icon = null;
         using var pixels = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         image.ReadPixels(pixels.Info, pixels.GetPixels());
-        var icon = RasterSurface.Wrap(pixels, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        SDL_SetWindowIcon(window, icon);
-        SDL_DestroySurface(icon);
+        image.Dispose();
+        var wrapped = RasterSurface.Wrap(pixels, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        SDL_SetWindowIcon(window, wrapped);
+        SDL_DestroySurface(wrapped);
     }
 }

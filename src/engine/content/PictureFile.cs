@@ -10,8 +10,6 @@ public sealed class PictureFile
 {
     const string FrameAttribute = "data-frame";
 
-    static readonly Lock ParserLock = new();
-
     readonly string path;
     readonly XElement root;
 
@@ -51,9 +49,7 @@ public sealed class PictureFile
         copy.SetAttributeValue("height", view.Height);
 
         using var svg = new SKSvg();
-        SKPicture? picture;
-        lock (ParserLock)
-            picture = svg.FromSvg(copy.ToString(SaveOptions.DisableFormatting));
+        var picture = svg.FromSvg(copy.ToString(SaveOptions.DisableFormatting));
 
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         surface.Canvas.Scale(width / view.Width, height / view.Height);

@@ -104,17 +104,20 @@ sealed partial class Painter
         var tint = color.WithAlpha(1).ToSkia();
         Prepare(Color.White.WithAlpha(color.A));
         paint.IsAntialias = false;
-        if (effects is { ChangesColour: true })
-            paint.ColorFilter = effects.Filter(color);
-        else if (tint == SKColors.White)
-            return raster.Image;
-        else if (effects is not { ChangesShape: true } && raster.Tinted(tint) is { } tinted)
-            return tinted;
-        else
-            paint.ColorFilter = TintFilter(tint);
+        if (DyedCopy(raster, tint, effects) is { } dyed)
+            return dyed;
 
+        paint.ColorFilter = effects is { ChangesColour: true } ? effects.Filter(color) : tint == SKColors.White ? null : TintFilter(tint);
         return raster.Image;
     }
+
+    static SKImage? DyedCopy(Raster raster, SKColor tint, SpriteEffects? effects) => effects switch
+    {
+        { ChangesShape: true } => null,
+        { FlashBlend: >= 1 } => raster.Tinted(effects.FlashColor.WithAlpha(1).ToSkia(), SKBlendMode.SrcIn),
+        { ChangesColour: true } => null,
+        _ => tint == SKColors.White ? null : raster.Tinted(tint, SKBlendMode.Modulate),
+    };
 
     void DrawReshaped(Raster raster, Vector2 spriteSize, Rect rect, SpriteEffects effects)
     {

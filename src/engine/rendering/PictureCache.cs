@@ -12,7 +12,7 @@ public static class PictureCache
 
     const float MaxSide = 4096;
     const float MaxPreparedArea = 600_000;
-    const long BaseBudget = 48 << 20;
+    const long BaseBudget = 96 << 20;
     const int ScreensOfBudget = 24;
 
     /// <summary>While the window is being resized, pictures are stretched until its scale has held this many frames.</summary>

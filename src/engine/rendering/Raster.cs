@@ -23,16 +23,16 @@ sealed class Raster(SKImage image, float scale) : IDisposable
 
     public long Bytes => 4L * image.Width * image.Height * (1 + copies + outlines.Count);
 
-    /// <summary>The pixels already multiplied by a colour, which draw several times faster than through a filter. Null until it is steady.</summary>
-    public SKImage? Tinted(SKColor color)
+    /// <summary>The pixels already blended with a colour, which draw several times faster than through a filter. Null until it is steady.</summary>
+    public SKImage? Tinted(SKColor color, SKBlendMode mode)
     {
-        if (Follow(color) is not { } tint)
+        if (Follow((color, mode)) is not { } tint)
             return null;
 
         if (tint.LastUsed != LastUsed)
             (tint.Frames, tint.LastUsed) = (tint.LastUsed == LastUsed - 1 ? tint.Frames + 1 : 1, LastUsed);
         if (tint.Copy == null && tint.Frames >= SteadyFrames)
-            (tint.Copy, copies) = (Multiply(color), copies + 1);
+            (tint.Copy, copies) = (Blend(color, mode), copies + 1);
 
         return tint.Copy;
     }
@@ -71,12 +71,12 @@ sealed class Raster(SKImage image, float scale) : IDisposable
     }
 
     /// <summary>The colour's record: its own, a new one, or one taken over from a colour no longer shown.</summary>
-    Tint? Follow(SKColor color)
+    Tint? Follow((SKColor, SKBlendMode) dye)
     {
         Tint? spare = null;
         foreach (var tint in tints)
         {
-            if (tint.Color == color)
+            if (tint.Dye == dye)
                 return tint;
             if (tint.LastUsed < LastUsed - 1 && (spare == null || tint.Copy == null))
                 spare = tint;
@@ -89,21 +89,21 @@ sealed class Raster(SKImage image, float scale) : IDisposable
 
         copies -= spare.Copy == null ? 0 : 1;
         spare.Copy?.Dispose();
-        (spare.Color, spare.Copy, spare.Frames) = (color, null, 0);
+        (spare.Dye, spare.Copy, spare.Frames) = (dye, null, 0);
         return spare;
     }
 
-    SKImage Multiply(SKColor color)
+    SKImage Blend(SKColor color, SKBlendMode mode)
     {
         using var surface = SKSurface.Create(image.Info);
         surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
-        surface.Canvas.DrawColor(color, SKBlendMode.Modulate);
+        surface.Canvas.DrawColor(color, mode);
         return surface.Snapshot();
     }
 
     sealed class Tint
     {
-        public SKColor Color;
+        public (SKColor, SKBlendMode) Dye;
         public SKImage? Copy;
         public long LastUsed;
         public int Frames;

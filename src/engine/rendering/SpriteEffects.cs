@@ -38,13 +38,28 @@ public sealed class SpriteEffects
             return filter;
 
         filterKey = key;
+        filter?.Dispose();
+        return filter = Greyscale || InvertAmount > 0 ? MatrixFilter(tint) : FlashFilter(tint);
+    }
+
+    /// <summary>The common case, in blend modes, which the processor draws several times faster than a matrix.</summary>
+    SKColorFilter FlashFilter(Color tint)
+    {
+        using var tinted = SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+
+        // Skia makes no filter of a colour that is wholly clear.
+        using var flashed = SKColorFilter.CreateBlendMode(FlashColor.WithAlpha(Math.Max(filterKey.Blend, 0.005f)).ToSkia(), SKBlendMode.SrcATop);
+        return SKColorFilter.CreateCompose(flashed, tinted);
+    }
+
+    SKColorFilter MatrixFilter(Color tint)
+    {
         Span<float> matrix = stackalloc float[20];
         WriteRow(matrix[..5], Vector3.UnitX, tint.R, FlashColor.R);
         WriteRow(matrix[5..10], Vector3.UnitY, tint.G, FlashColor.G);
         WriteRow(matrix[10..15], Vector3.UnitZ, tint.B, FlashColor.B);
         matrix[18] = 1;
-        filter?.Dispose();
-        return filter = SKColorFilter.CreateColorMatrix(matrix);
+        return SKColorFilter.CreateColorMatrix(matrix);
     }
 
     void WriteRow(Span<float> row, Vector3 channel, float tint, float flash)

@@ -72,6 +72,8 @@ public sealed partial class PuzzleBattleManager
 
         ChangeBackground(stage.backgroundIndex, stage.hasBoss);
         ItemAllocate();
+        foreach (int story in new[] { stage.startStory, stage.clearStory }.Where(IsUnseen))
+            StoryBaseScript.Anticipate(story);
     }
 
     /// <summary>Shares the stage's coins evenly among its enemies. One of them takes the remainder.</summary>

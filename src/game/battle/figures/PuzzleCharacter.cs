@@ -130,6 +130,7 @@ public abstract partial class PuzzleCharacter : Component
         SetFallen(false);
         (spriteGroupIndex, elemental) = (data.spriteGroupIndex, data.elemental);
         parts.Dash.Trail.StartColor = ResourceManager.Instance.GetColorElemental(elemental).WithAlpha(0.7f);
+        SDSpriteManager.Instance.AnticipateBattlePoses(spriteGroupIndex);
         AnimIdle();
     }
 

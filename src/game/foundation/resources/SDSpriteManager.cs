@@ -24,6 +24,8 @@ public sealed class SDSpriteManager : Singleton<SDSpriteManager>
     readonly Sprite[] sprScarecrow = Content.Frames("chores/scarecrow");
     int[] nonPlayerGroup = [];
 
+    public void AnticipateBattlePoses(int group) => PictureCache.Anticipate(GetIdle(group), GetAttakRdy(group), GetAttack(group), GetDie(group));
+
     public Sprite GetIdle(int group) => Group(group).idle;
 
     public Sprite GetAttakRdy(int group) => Group(group).attackRdy;

@@ -14,6 +14,7 @@ static class SplashLayout
         canvas.Backdrop("covers/normal");
         SceneMoveLayout.LoadingIndicator(canvas);
         canvas.Add(new SplashScene());
+        TitleLayout.Anticipate();
     }
 
     /// <summary>Gives a manager an object of its own, since a second copy of one destroys its whole object.</summary>

@@ -2,6 +2,10 @@
 static class TitleLayout
 {
     static readonly Color Lamplight = Color.Hex("#ffd98a");
+    static readonly string[] Pictures = ["title/tower", "fx/rays", "fx/particle#glow", "title/logo-en", "title/logo-kr"];
+
+    /// <summary>Gets the large pictures ready behind the splash.</summary>
+    public static void Anticipate() => PictureCache.Anticipate(Pictures.Select(Content.Sprite));
 
     public static void Build()
     {
@@ -23,6 +27,7 @@ static class TitleLayout
         canvas.TapAnywhere(title.OnClickStart);
         canvas.Add(new BGMChanger { isTitle = true });
         Tween.Fade(canvas.Backdrop("covers/normal"), 0, 0.4f);
+        LobbyPictures.AnticipateTower();
     }
 
     static void Lamp(SceneObject lamp)

@@ -67,5 +67,6 @@ public sealed class MergeLobbyManager : Singleton<MergeLobbyManager>
         SetLobbyLangUI();
         LobbyDungeonManager.Instance.InitStart();
         TutorialChecker.Instance.StarLobbyScene();
+        LobbyPictures.AnticipateScreens(currentChapter);
     }
 }

@@ -9,6 +9,13 @@ public sealed class StoryBaseScript : TutorialBase
     /// <summary>The battle's clear waits for this story.</summary>
     public bool isClearStory;
 
+    /// <summary>Gets a story's portraits ready well before it starts.</summary>
+    public static void Anticipate(int story)
+    {
+        if (PictureCache.PreparesAhead && Exists(story))
+            StandingResourceManager.Instance.Anticipate(JsonLoader.Instance.LoadStory(story));
+    }
+
     public override void StartLog() => throw new NotImplementedException("A stage story is started by its number.");
 
     public void StartStory(int storyIndex, bool justStory, bool isClearStory)
@@ -24,9 +31,11 @@ public sealed class StoryBaseScript : TutorialBase
         yield break;
     }
 
+    static bool Exists(int story) => Content.FindText($"Json/Story/Story_{story}") != null;
+
     IEnumerator<Wait> Play()
     {
-        bool exists = Content.FindText($"Json/Story/Story_{storyIndex}") != null;
+        bool exists = Exists(storyIndex);
         if (exists)
             logs = JsonLoader.Instance.LoadStory(storyIndex);
 
@@ -41,6 +50,7 @@ public sealed class StoryBaseScript : TutorialBase
         if (!justStory)
             PuzzleSqaureManager.Instance.BlockAll();
 
+        StandingResourceManager.Instance.Anticipate(logs);
         ShowSkip();
         yield return Lines(0, logs.Length - 1);
         yield return Wait.For(EndAction());

@@ -14,6 +14,7 @@ public abstract partial class TutorialBase
     protected void Begin(IEnumerator<Wait> steps)
     {
         LoadTutorialLog(logs);
+        StandingResourceManager.Instance.Anticipate(logs);
         InitBase();
         logAction.Start(this, steps);
     }
