@@ -11,6 +11,7 @@ static class Program
             if (Content.FindText("art/atlases") == null)
                 throw new StartupException($"the game's content is missing from {Content.Root}");
 
+            GameApp.ReadAhead();
             using var store = OpenStore();
             using var window = new GameWindow();
             using var speaker = Speaker.Open();

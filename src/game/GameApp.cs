@@ -1,6 +1,9 @@
 /// <summary>The game's entry point, for the desktop host and the test driver alike.</summary>
 public static class GameApp
 {
+    /// <summary>Starts reading the pictures that the splash looks up, which can overlap the opening of a window.</summary>
+    public static void ReadAhead() => Content.ReadAhead("figures", "Lobby_Background", "Battle_Background");
+
     /// <summary>Begins a run at the splash scene. The host then calls <see cref="Runtime.Step"/> once a frame.</summary>
     public static void Start(Platform platform, int seed)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Towerwake.Engine;
@@ -5,7 +6,7 @@ namespace Towerwake.Engine;
 /// <summary>The shipped pictures, sounds and texts, by path without an extension.</summary>
 public static class Content
 {
-    static readonly Dictionary<string, PictureFile> PictureFiles = [];
+    static readonly ConcurrentDictionary<string, Lazy<PictureFile>> PictureFiles = [];
     static readonly Dictionary<string, Sprite> Sprites = [];
     static readonly Dictionary<string, SoundClip> Sounds = [];
 
@@ -31,6 +32,13 @@ public static class Content
         sprite = Sprites[path] = new Sprite(path, file, frame);
         PictureCache.Prepare(sprite);
         return sprite;
+    }
+
+    /// <summary>Starts reading the pictures of some folders under art/, each folder on another thread.</summary>
+    public static void ReadAhead(params string[] folders)
+    {
+        foreach (string folder in folders)
+            Task.Run(() => Array.ForEach(Names($"art/{folder}", ".svg"), name => FindPictureFile($"{folder}/{name}")));
     }
 
     /// <summary>Every frame of a picture, in the file's order.</summary>
@@ -80,10 +88,10 @@ public static class Content
     static PictureFile? FindPictureFile(string path)
     {
         if (PictureFiles.TryGetValue(path, out var found))
-            return found;
+            return found.Value;
 
         string file = Path.Combine(Root, "art", path + ".svg");
-        return File.Exists(file) ? PictureFiles[path] = new PictureFile(file) : null;
+        return File.Exists(file) ? PictureFiles.GetOrAdd(path, new Lazy<PictureFile>(() => new PictureFile(file))).Value : null;
     }
 
     static FileNotFoundException Missing(string kind, string path) => new($"The {kind} \"{path}\" is missing from the content.");
