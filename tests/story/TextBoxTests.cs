@@ -4,7 +4,7 @@ public sealed class TextBoxTests : IDisposable
 {
     static readonly string Forty = string.Concat(Enumerable.Repeat("word ", 8));
 
-    readonly GameDriver game = GameDriver.Loaded();
+    readonly GameDriver game = GameDriver.Loaded(setup: new GameSetup { ShowsHouseAds = true });
     int ended;
 
     public void Dispose() => game.Dispose();
@@ -32,6 +32,19 @@ public sealed class TextBoxTests : IDisposable
         Assert.Equal(0, ended);
 
         game.TapAt(default).Frames().TapAt(default).Seconds(1);
+        Assert.Equal(1, ended);
+    }
+
+    [Fact]
+    public void Closing_an_advertisement_leaves_the_line_under_it()
+    {
+        game.Show(() => { });
+        AdMgr.Instance.PlayAd(AdType.IS);
+        Show("Welcome back");
+        game.Seconds(2).TapAt(default).Frames(2).Tap("close").Seconds(1);
+        Assert.Equal(0, ended);
+
+        game.ReadLine();
         Assert.Equal(1, ended);
     }
 

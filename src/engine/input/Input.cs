@@ -33,6 +33,9 @@ public static class Input
     /// <summary>Whether a widget takes the pointer. In the frame of a press or release, whether one took that.</summary>
     public static bool IsPointerOverUi => PointerWentDown || PointerWentUp ? EdgeWasOverUi : ObjectAt(PointerPosition) != null;
 
+    /// <summary>What took the press in the frame of a press. Its click may have hidden it already.</summary>
+    public static SceneObject? PressedObject { get; private set; }
+
     /// <summary>The characters typed in this frame.</summary>
     public static string TypedText { get; private set; } = "";
 
@@ -68,6 +71,7 @@ public static class Input
         (TypedText, postedText) = (postedText, "");
 
         PointerWentDown = PointerWentUp = moved = cancelled = false;
+        PressedObject = null;
         while (PointerEvents.TryPeek(out var next) && FitsThisFrame(next))
             Log.Guard(PointerEvents.Dequeue(), Apply);
     }
@@ -100,7 +104,8 @@ public static class Input
                 break;
             case Kind.Down when !IsPointerDown:
                 IsPointerDown = PointerWentDown = true;
-                EdgeWasOverUi = ObjectAt(PointerPosition) != null;
+                PressedObject = ObjectAt(PointerPosition);
+                EdgeWasOverUi = PressedObject != null;
                 router.Press(PointerPosition);
                 break;
             case Kind.Up or Kind.Cancel when IsPointerDown:

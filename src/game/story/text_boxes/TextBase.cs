@@ -10,7 +10,7 @@ public abstract class TextBase : Component
     public required Label txtFitter;
     public required Label txtMain;
 
-    /// <summary>The mark that invites the next tap.</summary>
+    /// <summary>The mark that invites the next tap. It stays while the box does, since some steps ask for a second tap.</summary>
     public required Image imgPoint;
     public DialogData? currentDialog;
     public TutorialLog? tutorialLog;
@@ -74,10 +74,8 @@ public abstract class TextBase : Component
 
     protected override void OnFrame()
     {
-        if (writeFlag && Input.PointerWentDown)
+        if (writeFlag && Reader.Tapped)
             CompleteTyping();
-
-        imgPoint.Enabled = dialogEnd;
     }
 
     IEnumerator<Wait> ScenarioLine(DialogData line)
@@ -91,7 +89,7 @@ public abstract class TextBase : Component
     {
         ShowSpeaker(line.name, line.sdType);
         yield return Wait.For(Write(line.dialog));
-        while (!Input.PointerWentDown)
+        while (!Reader.Tapped)
             yield return Wait.Frame;
 
         dialogEnd = false;
@@ -121,7 +119,7 @@ public abstract class TextBase : Component
 
         CompleteTyping();
         yield return YieldCache.WaitForSeconds(dialogEndDelay / speed);
-        dialogEnd = true;
+        dialogEnd = imgPoint.Enabled = true;
     }
 
     void CompleteTyping() => (writeFlag, txtMain.Revealed) = (false, int.MaxValue);

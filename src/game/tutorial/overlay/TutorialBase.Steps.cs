@@ -8,7 +8,7 @@ public abstract partial class TutorialBase
     protected static TutorialFocuses Focuses => TutorialFocuses.Instance;
 
     /// <summary>Waits for a new press anywhere.</summary>
-    protected static Wait Tap() => Wait.Until(static () => Input.PointerWentDown);
+    protected static Wait Tap() => Wait.Until(static () => Reader.Tapped);
 
     /// <summary>Loads the texts and runs the steps from their start.</summary>
     protected void Begin(IEnumerator<Wait> steps)
