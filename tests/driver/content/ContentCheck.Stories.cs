@@ -83,6 +83,7 @@ public sealed partial class ContentCheck
 
             Require(line.dialog is not ("" or "Error Load"), where, "has no text");
             Require(line.textType != TutorialTextType.SD || HasSmallFace(line.sdType), where, $"{line.sdType} has no small face");
+            Require(Phrase.Language == Langauge.KR || !line.dialog.Contains('…'), where, "needs three full stops for its ellipsis");
             TutorialBase.OnDialog(line, null);
             Runtime.Step();
             Require(!GameDriver.OpenBox!.txtMain.Overflows, where, $"overflows its box: {line.dialog}");

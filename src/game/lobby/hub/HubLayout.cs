@@ -58,7 +58,7 @@ static class HubLayout
             tabs = tabs,
             objTabLocks = [.. tabs[(int)CurrentUI.Shop..].Select(tab => tab.Icon.Icon("icons/symbol#lock", BottomRight(-28, -4).Size(72)).Object)],
             imgCanLevelUp = tabs[(int)CurrentUI.Character].Icon.Icon("icons/level#up", TopRight(-52, -4).Size(76)).Bobbing(7, period: 1).Hidden(),
-            txtNetworkConnect = canvas.Label(Style.Outlined, TopBand(176, 56), new Phrase("연결 중…", "Connecting…")).Hidden(),
+            txtNetworkConnect = canvas.Label(Style.Outlined, TopBand(176, 56), new Phrase("연결 중…", "Connecting...")).Hidden(),
             imgSceneStart = Canvas.Overlay("Lobby cover", CanvasOrder.Common - 1).Backdrop("covers/normal").Blocking(),
         });
 
