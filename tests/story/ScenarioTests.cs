@@ -177,6 +177,6 @@ public sealed class ScenarioTests
     static void FillsTheView(StoryPicture picture)
     {
         var view = Rect.Between(Camera.Main.ScreenToWorld(Vector2.Zero).XY(), Camera.Main.ScreenToWorld(Screen.Size).XY());
-        Assert.True(picture.view.Bounds.Transformed(picture.view.Object.WorldMatrix).Grown(0.01f).Contains(view));
+        Assert.True(picture.View.Bounds.Transformed(picture.View.Object.WorldMatrix).Grown(0.01f).Contains(view));
     }
 }

@@ -50,8 +50,8 @@ static class ScenarioLayout
         var stage = root.Add(new StoryObjController
         {
             imgFade = fade,
-            backgroundScript = background.Add(new StoryBackgroundScript { view = background.SpriteView(null, BackgroundOrder) }),
-            cgScript = picture.Add(new StoryCgScript { view = picture.SpriteView(null, EventOrder) }),
+            backgroundScript = background.Add(new StoryBackgroundScript { background = background.SpriteView(null, BackgroundOrder) }),
+            cgScript = picture.Add(new StoryCgScript { cg = picture.SpriteView(null, EventOrder) }),
             standings = [Speaker(root), Speaker(root)],
             controlCamera = Camera.Main,
             sprrBlackCharacterLayer = blackLayer,

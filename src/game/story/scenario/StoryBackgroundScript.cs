@@ -1,11 +1,15 @@
 /// <summary>The scenario's background. It is a little taller than the screen, so that a shake shows no edge.</summary>
 public sealed class StoryBackgroundScript() : StoryPicture(Screen.Height + 100)
 {
+    public required SpriteView background;
+
     readonly RoutineSlot shake = new();
+
+    public override SpriteView View => background;
 
     public void SetBackground(BackgroundType type)
     {
-        view.Sprite = StoryResourceManager.Instance.GetBackgroundSprite(type);
+        background.Sprite = StoryResourceManager.Instance.GetBackgroundSprite(type);
         SetSizeBackground();
     }
 

@@ -1,13 +1,17 @@
 /// <summary>The scenario's full-screen event picture.</summary>
 public sealed class StoryCgScript() : StoryPicture(Screen.Height)
 {
+    public required SpriteView cg;
+
+    public override SpriteView View => cg;
+
     public void SetCG(CGType type)
     {
-        view.Enabled = type != CGType.None;
-        if (!view.Enabled)
+        cg.Enabled = type != CGType.None;
+        if (!cg.Enabled)
             return;
 
-        view.Sprite = StoryResourceManager.Instance.GetCGSprite(type);
+        cg.Sprite = StoryResourceManager.Instance.GetCGSprite(type);
         SetSizeBackground();
     }
 

@@ -122,18 +122,19 @@ public sealed class StoryManager : Singleton<StoryManager>
             stage.OffAllCharacter();
 
         if (currentDialog.dialogEndAction == DialogEndAction.EndDialog)
-        {
             StoryEndCanvas.Instance.OnEndCanvas();
-        }
-        else if (currentDialog.dialogEndAction is DialogEndAction.CallPuzzleStart or DialogEndAction.CallPuzzleWin)
-        {
-            HandBackToBattle(won: currentDialog.dialogEndAction == DialogEndAction.CallPuzzleWin);
-        }
+        else if (currentDialog.dialogEndAction == DialogEndAction.CallPuzzleStart)
+            CallPuzzleStart();
+        else if (currentDialog.dialogEndAction == DialogEndAction.CallPuzzleWin)
+            CallPuzzleWin();
         else
-        {
-            currentDialogIndex++;
-            StartDialog();
-        }
+            NextDialog();
+    }
+
+    void NextDialog()
+    {
+        currentDialogIndex++;
+        StartDialog();
     }
 
     Routine? ScreenAction(EnvironmentAction action, bool linkBattle) => action switch
@@ -146,7 +147,11 @@ public sealed class StoryManager : Singleton<StoryManager>
         _ => null,
     };
 
-    void HandBackToBattle(bool won)
+    void CallPuzzleStart() => HandBackToBattle(battle => battle.StartToStory());
+
+    void CallPuzzleWin() => HandBackToBattle(battle => battle.OnClearUI());
+
+    void HandBackToBattle(Action<PuzzleBattleManager> resume)
     {
         if (UserStageData.Existing is not { } stages)
             return;
@@ -154,9 +159,7 @@ public sealed class StoryManager : Singleton<StoryManager>
         stages.AddViewStory(StoryDialogMaker.Instance.storyIndex);
         isStoryOn = false;
         obj.SetActive(false);
-        if (won)
-            PuzzleBattleManager.Existing?.OnClearUI();
-        else
-            PuzzleBattleManager.Existing?.StartToStory();
+        if (PuzzleBattleManager.Existing is { } battle)
+            resume(battle);
     }
 }

@@ -46,8 +46,8 @@ public sealed partial class StoryObjController
         {
             CharacterAction.ApearDouble => ApearDouble(speaker),
             CharacterAction.ChangeLeftRight => ChangeLeftRight(speaker),
-            CharacterAction.LeftOut => Leave(speaker, Centred with { Left = SideBySide.Spread(Exit).Left }),
-            CharacterAction.RightOut => Leave(speaker, Centred with { Right = SideBySide.Spread(Exit).Right }),
+            CharacterAction.LeftOut => LeftOut(speaker),
+            CharacterAction.RightOut => RightOut(speaker),
             _ => null,
         };
         return motion == null ? null : apearCor.Start(this, motion);
@@ -85,6 +85,10 @@ public sealed partial class StoryObjController
         BringForward(speaker);
         yield return Slide(StepRate, SideBySide.Spread(Step), SideBySide);
     }
+
+    IEnumerator<Wait> LeftOut(int speaker) => Leave(speaker, Centred with { Left = SideBySide.Spread(Exit).Left });
+
+    IEnumerator<Wait> RightOut(int speaker) => Leave(speaker, Centred with { Right = SideBySide.Spread(Exit).Right });
 
     IEnumerator<Wait> Leave(int speaker, Places end)
     {

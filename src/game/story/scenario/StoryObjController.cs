@@ -39,12 +39,14 @@ public sealed partial class StoryObjController : Singleton<StoryObjController>
 
     public void ClearImgFade() => imgFade.Color = Color.Clear;
 
-    public Routine CameraPointChange(CameraPoint point)
+    public Routine CameraPointChange(CameraPoint point) => cameraCor.Start(this, CameraMoveAction(point));
+
+    IEnumerator<Wait> CameraMoveAction(CameraPoint point)
     {
         var (currentPos, currentSize) = (controlCamera.Object.Position, controlCamera.HalfHeight);
         var (targetPos, targetSize) =
             point == CameraPoint.ZoomInCharater ? (zoomInCameraPos, zoomInCameraSize) : (centerCameraPos, defaultCameraSize);
-        return cameraCor.Start(this, Leg.Run(CameraRate, t =>
+        return Leg.Run(CameraRate, t =>
         {
             controlCamera.Object.Position = Maths.Lerp(currentPos, targetPos, t);
             controlCamera.HalfHeight = Maths.Lerp(currentSize, targetSize, t);
@@ -52,6 +54,6 @@ public sealed partial class StoryObjController : Singleton<StoryObjController>
             // A picture fitted to the close view would not fill the wide one.
             backgroundScript.SizeFixToCamera();
             cgScript.SizeFixToCamera();
-        }));
+        });
     }
 }

@@ -2,12 +2,12 @@
 public abstract class StoryPicture(float height) : Component
 {
     /// <summary>On a child, so that its own scale and the camera's multiply.</summary>
-    public required SpriteView view;
+    public abstract SpriteView View { get; }
 
     public void SetSizeBackground()
     {
-        if (view.Sprite is { } sprite)
-            view.Scaled(height / sprite.Size.Y);
+        if (View.Sprite is { } sprite)
+            View.Scaled(height / sprite.Size.Y);
 
         SizeFixToCamera();
     }

@@ -8,9 +8,12 @@ public abstract class NameBoxBase : TextBase
     public required Label txtName;
     public required Image nameBackground;
 
+    public void SetNameTagColor(CharacterName speaker) =>
+        nameBackground.Sprite = StoryTextResourceManager.Instance.GetCharacterNameBackgroundColor(speaker);
+
     protected override void ShowSpeaker(CharacterName speaker, CharacterType face)
     {
-        nameBackground.Sprite = StoryTextResourceManager.Instance.GetCharacterNameBackgroundColor(speaker);
+        SetNameTagColor(speaker);
         txtName.Text = LanguageController.Instance.GetCharacterName(speaker);
     }
 

@@ -5,9 +5,11 @@ public abstract class RosterTutorial : StagedTutorial
 
     protected Wait AskForRoster() => Ask(Overlay.OnFocusCharacterBtn, MergeLobbyCanvas.Instance.OnClickCharacterDataUI_ByTutorial);
 
-    protected Wait AskForCard(Action<Action> focus, PlayableCharacter character) => Ask(focus, () =>
+    protected Wait AskForCard(Action<Action> focus, PlayableCharacter character) => Ask(focus, () => OnClickCharacterDataBtn(character));
+
+    static void OnClickCharacterDataBtn(PlayableCharacter character)
     {
         SoundBase.Instance.PlayButtonClick();
         CharacterDataUI.Instance.OnClickCharacterBtn(character);
-    });
+    }
 }
