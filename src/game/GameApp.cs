@@ -10,6 +10,7 @@ public static class GameApp
         Platform.Current = platform;
         Phrase.Language = platform.Device.SystemLanguageIsKorean ? Langauge.KR : Langauge.EN;
         Runtime.Start(seed);
+        StoryManager.ResetModes();
         Scenes.Register(SceneNames.Splash, SplashLayout.Build);
         Scenes.Register(SceneNames.Title, TitleLayout.Build);
         Scenes.Register(SceneNames.Lobby, LobbyLayout.Build);

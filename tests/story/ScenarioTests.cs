@@ -48,12 +48,14 @@ public sealed class ScenarioTests
     }
 
     [Fact]
-    public void Speed_five_hurries_a_fade_and_is_reset_by_the_next_scenario()
+    public void Speed_five_hurries_a_fade_and_is_reset_by_the_next_scenario_or_the_next_run()
     {
         using var game = Play(Line(line => line.envEndAction = EnvironmentAction.WhiteFadeOut), Last);
         game.Tap("fast").ReadLine().Seconds(0.2);
         Assert.Equal(Color.White, Stage.imgFade.Color);
         game.ShowScenario(Story);
+        Assert.Equal(1, StoryManager.DIALOG_SPEED);
+        game.CompleteLine().Tap("fast").Restart();
         Assert.Equal(1, StoryManager.DIALOG_SPEED);
     }
 
