@@ -1,18 +1,11 @@
-using static Towerwake.Driver.StoryFiles;
-
 namespace Towerwake.Tools;
 
-/// <summary>A story over its battle, the replay list, a focus mask, and the scenario scene to its end panel.</summary>
+/// <summary>A story over its battle, the replay list, a focus mask, and the three scenarios to their end panel.</summary>
 static class StoryShots
 {
-    const int Moonlit = 99;
-
     public static void Take(Shots shots)
     {
-        var setup = shots.Setup().WithScenario(Moonlit, Line(line => line.cgType = CGType.Adel_Kalad_Kiss))
-            .WithTable($"Story_{Moonlit}_Text_KR", new TextList(Moonlit, ["달빛 아래, 두 사람은 처음으로 포스터에 없는 이야기를 나눴다."]))
-            .WithTable($"Story_{Moonlit}_Text_EN", new TextList(Moonlit, ["For once, they talked of something that was on no poster."]));
-        using var game = GameDriver.InLobby(Saves.Advanced, setup);
+        using var game = GameDriver.InLobby(Saves.Advanced, shots.Setup());
         Lobby(game, shots);
 
         game.EnterBattle(1).Seconds(3);
@@ -23,12 +16,11 @@ static class StoryShots
             game.ReadStory(box => TakeFirst($"story-{box.tutorialLog!.textType}-{box.tutorialLog.characterType.Length}"));
         }
 
-        game.ShowScenario(10).ReadStory(box => TakeFirst($"scenario-{box.currentDialog!.backgroundType}-{box.currentDialog.cameraPoint}"));
+        foreach (var (chapter, story) in new[] { (1, 10), (2, 22), (3, 37) })
+            game.ShowScenario(story, chapter).ReadStory(box => TakeFirst($"scenario-{story}-{Look(box.currentDialog!)}"));
+
         game.Seconds(0.5);
         shots.Take("scenario-end");
-
-        game.ShowScenario(Moonlit).Tap("fast").CompleteLine();
-        shots.Take("scenario-event");
 
         void TakeFirst(string kind)
         {
@@ -36,6 +28,12 @@ static class StoryShots
                 shots.Take(kind.ToLowerInvariant());
         }
     }
+
+    static string Look(DialogData line) =>
+        line.cgType != CGType.None ? "event"
+        : line.dialogType == DialogType.CN ? "face"
+        : line.cameraPoint == CameraPoint.ZoomInCharater ? "close"
+        : $"{line.backgroundType}";
 
     static void Lobby(GameDriver game, Shots shots)
     {
