@@ -27,6 +27,21 @@ public class StageEntryTests
     }
 
     [Fact]
+    public void A_clear_leads_back_to_a_lobby_that_shows_its_rewards_and_offers_the_next_stage()
+    {
+        using var game = GameDriver.InLobby(save => save.Cleared(12), Costing(7, stage: 12));
+        game.EnterStage(12);
+        game.SkipToClear().Tap("Open chest").Tap(CommonCanvas.Instance.uiChestReward.objAdsBtn).Seconds(0.2).CollectChest().Seconds(3);
+        if (GameDriver.FindButton("Anywhere") != null)
+            game.Tap("Anywhere");
+
+        game.Tap("Lobby").Until(() => game.Scene == SceneNames.Lobby).Seconds(1).OpenStageList(1);
+        Assert.True(game.Saved.coin > 0);
+        Assert.Equal($"{game.Saved.coin}", MergeLobbyCanvas.Instance.uiCoin.txtCoin.Text);
+        Assert.Equal("Stage 5", Chapters.btnScenes.Single(entry => entry.IsNext).txtSceneName.Text);
+    }
+
+    [Fact]
     public void A_story_entry_has_its_own_name_no_lock_and_no_stars_and_leads_to_its_scene()
     {
         using var game = GameDriver.InLobby(save => save.Cleared(10));

@@ -43,6 +43,7 @@ public sealed class CharacterTests
         int price = PlayerCharacterDataManager.Instance.GetNeedToken(Celine);
         Purse.AddItem(UserItemType.UnitToken, (int)Celine, price - 1);
         Assert.False(game.Unlock(Celine));
+        Assert.False(Card(Celine).imgElementalIcon.Object.IsActive);
 
         Purse.AddItem(UserItemType.UnitToken, (int)Celine, price + 3);
         game.OpenDetail(Celine).Seconds(0.3).Tap(Detail.objBtnUnlock);
@@ -123,6 +124,24 @@ public sealed class CharacterTests
 
         game.Tap(icon).CloseDetail();
         Assert.Equal((Pia, StaminaPos.Left), (Detail.character, CommonCanvas.Instance.uiStamina.staminaPos));
+
+        game.Tap("Back").Tap("Back").Tap("Back");
+        Assert.Equal(StaminaPos.Lobby, CommonCanvas.Instance.uiStamina.staminaPos);
+    }
+
+    [Fact]
+    public void The_hubs_badge_goes_out_after_a_level_up_from_a_party_slot()
+    {
+        using var game = GameDriver.InLobby();
+        var star = PlayerCharacterDataManager.Instance.levelData[0];
+        Purse.coin = star.needCoin;
+        Purse.AddItem(UserItemType.UnitUpgrade, (int)Adel, star.needResource);
+        var badge = MergeLobbyCanvas.Instance.imgCanLevelUp.Object;
+        game.OpenFormation();
+        Assert.True(badge.IsActive);
+
+        game.Tap(CharacterChangeCanvas.Instance.characters.Single(slot => slot.character == Adel)).Tap(Detail.objUpgradeBtn).CloseDetail();
+        Assert.False(badge.IsActive);
     }
 
     static CharacterDataBtn Card(PlayableCharacter character) => CharacterDataUI.Instance.btnList[(int)character];

@@ -37,6 +37,20 @@ public sealed class ChestTests
     }
 
     [Fact]
+    public void The_preview_shows_each_building_material_and_nothing_else()
+    {
+        using var game = ShopFixture.Open().OpenChestShop();
+        HashSet<Sprite?> shown = [];
+        for (int i = 0; i < 300; i++)
+        {
+            ChestShopUI.Instance.SetUI();
+            shown.Add(ChestShopUI.Instance.chests[0].imgDungeonResource.Sprite);
+        }
+
+        Assert.Equal(Enumerable.Range(1, 12).Select(kind => $"DUP_{kind}").Order(), shown.Select(icon => icon?.Name).Order());
+    }
+
+    [Fact]
     public void The_tutorial_chest_is_free_and_reports_before_it_can_be_closed()
     {
         using var game = ShopFixture.Open(key: 3).OpenChestShop();

@@ -40,6 +40,8 @@ static class LobbyShots
         Take(shots, game.Tap(GameDriver.Floors[3].timerBtn), "job-skip");
         game.Tap("close");
         Take(shots, game.Tap("Floor 4"), "job-window");
+        DungeonTaxCanvas.Instance.OnUpgradeUI();
+        Take(shots, game, "job-next-level");
         Take(shots, game.Tap("Upgrade"), "job-upgraded", after: 0.25);
         Take(shots, game.Tap("close").Tap("Floor 3"), "job-top-level");
         Take(shots, game.Tap("close").Tap("Buy stamina"), "stamina-purchase");

@@ -53,7 +53,7 @@ public sealed class ChapterDataUI : Component
     void ShowConditions(ChapterGate gate)
     {
         var formats = StringBuildManager.Instance;
-        string stars = formats.GetTextColor($"{UserStageData.Instance.GetAllStageStar()}", gate.HasStars ? Color.Green : Color.Red);
+        string stars = formats.GetTextColor($"{UserStageData.Instance.GetAllStageStar()}", gate.HasStars ? Palette.Green : Palette.Red);
         (imgCheckUnlockStar.Enabled, imgCheckClearStage.Enabled) = (gate.HasStars, gate.IsStageCleared);
         txtUnlockLabel.Text = LanguageController.Instance.GetCommonText(TextType.UnlockStage);
         txtUnlockClearStage.Text = formats.ConverOpenQuest(gate.Stage);

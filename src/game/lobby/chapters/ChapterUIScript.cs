@@ -59,7 +59,8 @@ public sealed class ChapterUIScript : Singleton<ChapterUIScript>, PopUpInterface
 
     public void OffUI()
     {
-        CommonCanvas.Instance.ChangeStaminaOldPos();
+        // Not its previous place: the widget remembers one step, and a character's detail may have moved it since.
+        CommonCanvas.Instance.ChangeStaminaPos(StaminaPos.Lobby);
         (var closed, offAction) = (offAction, null);
         closed?.Invoke();
         obj.SetActive(false);

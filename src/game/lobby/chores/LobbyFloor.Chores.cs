@@ -8,10 +8,11 @@ public sealed partial class LobbyFloor
     /// <summary>How far to each side of the middle a character counts as in the room.</summary>
     public const float RoomReach = 5.5f;
 
-    const float EnemyStartX = 12;
     const float EnemySpeed = 4;
     const float ApproachSpeed = 3;
     const float traingRange = 3;
+
+    static readonly Vector3 enemyStartPosL = new(-12, 0, 0), enemyStartPosR = new(12, 0, 0);
 
     static readonly List<KeyValuePair<PatrolActionType, int>> patrolActionWeight =
         [new(PatrolActionType.Battle, 12), new(PatrolActionType.Training, 10), new(PatrolActionType.Gather, 10)];
@@ -86,7 +87,7 @@ public sealed partial class LobbyFloor
     {
         Join(enemy, enemyCharacters);
         enemy.SetCharacter(SDSpriteManager.Instance.GetRandomHeroEnemyIndex(), LobbyCharacterType.PatrolEnemy);
-        enemy.SetLocalPosition(new Vector3(Rand.Range(0, 2) == 1 ? -EnemyStartX : EnemyStartX, 0, 0));
+        enemy.SetLocalPosition(Rand.Range(0, 2) == 1 ? enemyStartPosL : enemyStartPosR);
         enemy.FollowTarget(worker, EnemySpeed, null);
     }
 

@@ -26,6 +26,9 @@ public sealed partial class LobbyFloorCharacter
 
     public bool IsInRoom => Math.Abs(X) < LobbyFloor.RoomReach;
 
+    /// <summary>No turn is under way.</summary>
+    bool waitFlip => !flipCor.IsRunning;
+
     public float DistanceTo(LobbyFloorCharacter other) => Vector3.Distance(Object.LocalPosition, other.Object.LocalPosition);
 
     public void SetLocalPosition(Vector3 position) => Object.LocalPosition = position;
@@ -77,15 +80,19 @@ public sealed partial class LobbyFloorCharacter
     IEnumerator<Wait> SetOff(bool toRight)
     {
         anim.Play("Idle");
-        if (toRight != FacesRight)
-            flipCor.Start(this, FilpCharacter(toRight));
-
-        yield return Wait.While(() => flipCor.IsRunning);
+        CheckFilp(toRight);
+        yield return Wait.Until(() => waitFlip);
 
         SetDirection(toRight);
         anim.Play("Move");
         animationSwip = true;
         ChangeWalkSprite();
+    }
+
+    void CheckFilp(bool toRight)
+    {
+        if (toRight != FacesRight)
+            flipCor.Start(this, FilpCharacter(toRight));
     }
 
     IEnumerator<Wait> FilpCharacter(bool toRight)

@@ -108,8 +108,9 @@ public sealed partial class MergeLobbyCanvas
         if (blurred)
             imgBlurBack[0].Sprite = target == CurrentUI.Character ? patternBGBlue : patternBGPurple;
         if (blurred != isBlur)
-            blurCor.Start(this, FadeBackdrop(isBlur = blurred));
+            blurCor.Start(this, blurred ? UIMoveBlurIn() : UIMoveBlurOut());
 
+        isBlur = blurred;
         uiMoveCor.Start(this, MoveUICor(target));
         SetSelectBtn();
     }
@@ -144,6 +145,10 @@ public sealed partial class MergeLobbyCanvas
             yield return Wait.Frame;
         }
     }
+
+    IEnumerator<Wait> UIMoveBlurIn() => FadeBackdrop(fadeIn: true);
+
+    IEnumerator<Wait> UIMoveBlurOut() => FadeBackdrop(fadeIn: false);
 
     IEnumerator<Wait> FadeBackdrop(bool fadeIn)
     {

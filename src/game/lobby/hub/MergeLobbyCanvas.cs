@@ -40,6 +40,7 @@ public sealed partial class MergeLobbyCanvas : Singleton<MergeLobbyCanvas>
     {
         RefreshCoin();
         RefreshDia();
+        CheckCanLevelUp();
         ShopUI.Instance.SetUI();
     }
 

@@ -98,7 +98,7 @@ static class JobWindowLayout
         var notice = panel.Box("Max level", BottomBand(0, 570));
         notice.Radiance(Center(0, 70).Size(480));
         notice.Icon("icons/level#max", Center(0, 70).Size(220)).Bobbing();
-        notice.Label(Style.Banner.Sized(76), BottomBand(96, 110), new Phrase("최고 레벨", "Top level"));
+        notice.Label(Style.Banner.Sized(76), BottomBand(96, 110), new Phrase("최고 레벨", "Max Level"));
         return notice;
     }
 

@@ -5,6 +5,7 @@ public sealed partial class LobbyFloor : Component
     public const float ScreenWidth = 1.29168f;
 
     const int CoinsPerSkipDiamond = 100;
+    const string namePath = "LobbyBackground_";
 
     /// <summary>0 is the lowest.</summary>
     public required int floor;
@@ -41,14 +42,14 @@ public sealed partial class LobbyFloor : Component
     FloorJob Job => new(questIndex);
 
     public static Sprite? BackgroundOf(int chapter, int floor) => AddressableManager.Instance.GetSpriteByLabel(
-        AddressabelLabel.Lobby_Background, $"LobbyBackground_C{chapter + 1}_{floor switch { 1 => "F2", 3 => "F4", _ => "F135" }}");
+        AddressabelLabel.Lobby_Background, $"{namePath}C{chapter + 1}_{floor switch { 1 => "F2", 3 => "F4", _ => "F135" }}");
 
     public void InitQuest(int chapter)
     {
         this.chapter = chapter;
         bool usable = DungeonTaxManager.Instance.CanUseQuest(questIndex);
         txtFloorCount.Text = $"{floor + 1}F";
-        sprBackground.Sprite = BackgroundOf(chapter, floor);
+        SetLobbyBackground();
         SetBackgroundPosition();
 
         objBtns.SetActive(usable);
@@ -190,6 +191,8 @@ public sealed partial class LobbyFloor : Component
     }
 
     void ShowOpenStage() => txtOpenStage.Text = StringBuildManager.Instance.ConverOpenQuest(DungeonTaxManager.Instance.GetQuestOpenStage(questIndex));
+
+    void SetLobbyBackground() => sprBackground.Sprite = BackgroundOf(chapter, floor);
 
     /// <summary>On a screen of another shape, each floor up shows its room a quarter of the difference further along.</summary>
     void SetBackgroundPosition()

@@ -74,6 +74,7 @@ public sealed partial class CharacterDataDetailCanvas : SingletonUIBase<Characte
         if (InLobby && objDetailData.ActiveSelf)
             CommonCanvas.Instance.ChangeStaminaOldPos();
         objDetailData.SetActive(false);
+        MergeLobbyCanvas.Existing?.CheckCanLevelUp();
         (var closed, offCallback) = (offCallback, null);
         closed?.Invoke();
     }
