@@ -20,13 +20,7 @@ public sealed class PuzzleObstacleBlockMaker : Component
 
     IEnumerator<Wait> MoveToTarget()
     {
-        for (float t = 0; t <= 1;)
-        {
-            t += Clock.FrameTime * FlightsPerSecond;
-            Object.Position = Maths.Lerp(startPos, targetPos, t);
-            yield return Wait.Frame;
-        }
-
+        yield return Wait.For(Progress.Run(FlightsPerSecond, t => Object.Position = Maths.Lerp(startPos, targetPos, t)));
         isOn = false;
         Object.SetActive(false);
     }

@@ -39,8 +39,10 @@ public sealed class SkillCutSceneEffect : Component
         Object.SetActive(false);
     }
 
-    public void SkillUseEffect() => StartRoutine(Progress.Run(FlashSpeed, t => sprrFlashEffect.Color = Color.White - Color.Black * t));
+    public void SkillUseEffect() => StartRoutine(CorSkillUseEffect());
 
     static StandingResource PictureOf(PlayableCharacter character) =>
         StandingResourceManager.Instance.standingResources[(int)Characters.ConvertPlayableCharacterToCharacterType(character)];
+
+    IEnumerator<Wait> CorSkillUseEffect() => Progress.Run(FlashSpeed, t => sprrFlashEffect.Color = Color.White - Color.Black * t);
 }

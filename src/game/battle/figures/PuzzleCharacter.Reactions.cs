@@ -77,7 +77,7 @@ public abstract partial class PuzzleCharacter
 
     IEnumerator<Wait> KnockBackAction()
     {
-        var body = parts.KnockBack;
+        var body = sprTransform;
         var aim = new Vector3(knockBackReverse ? -KnockBackDistance : KnockBackDistance, 0, 0);
         body.LocalPosition = Vector3.Zero;
         yield return Wait.For(Progress.Run(KnockBackSpeed, t => body.LocalPosition = Maths.Lerp(body.LocalPosition, aim, t)));

@@ -22,6 +22,18 @@ public abstract partial class PuzzleCharacter : Component
 
     public SpriteView sprMain => parts.Sprite;
 
+    /// <summary>The mark on the ground, shown and hidden with the figure.</summary>
+    public SpriteView sprTarget => parts.Shadow;
+
+    /// <summary>What the knock-back moves.</summary>
+    public SceneObject sprTransform => parts.KnockBack;
+
+    public Animator positionAnim => parts.Slide;
+
+    public Canvas uiCanvas => parts.Canvas;
+
+    public UI_BuffDebuffGrid buffDebuffGrid => baseUI.uiBuffDebuff;
+
     public SceneObject transDefault => parts.Home;
 
     /// <summary>Where an opponent stands to strike this figure alone.</summary>
@@ -60,7 +72,7 @@ public abstract partial class PuzzleCharacter : Component
 
     public void SetHPData(int maxHP, int curHP, Elemental element) => baseUI.SetHP(maxHP, curHP, element);
 
-    public void SetBuffDebuffUI(List<BuffDebuffUseData> buffs) => baseUI.uiBuffDebuff.SetUI(buffs);
+    public void SetBuffDebuffUI(List<BuffDebuffUseData> buffs) => buffDebuffGrid.SetUI(buffs);
 
     public void UnUsedCharacter() => SetShown(false);
 
@@ -87,15 +99,15 @@ public abstract partial class PuzzleCharacter : Component
         attackRdyPart?.Object.SetActive(false);
     }
 
-    public void SetPosition_LeftOut() => parts.Slide.Play("LeftOutIdle");
+    public void SetPosition_LeftOut() => positionAnim.Play("LeftOutIdle");
 
-    public void SetPosition_PopToLeft() => parts.Slide.Play("PopToLeft");
+    public void SetPosition_PopToLeft() => positionAnim.Play("PopToLeft");
 
-    public void SetPosition_RightOut() => parts.Slide.Play("RightOutIdle");
+    public void SetPosition_RightOut() => positionAnim.Play("RightOutIdle");
 
-    public void SetPosition_PopToRight() => parts.Slide.Play("PopToRight");
+    public void SetPosition_PopToRight() => positionAnim.Play("PopToRight");
 
-    public void SetPosition_Idle() => parts.Slide.Play("Idle");
+    public void SetPosition_Idle() => positionAnim.Play("Idle");
 
     public void DieCharacter()
     {
@@ -145,8 +157,8 @@ public abstract partial class PuzzleCharacter : Component
 
     void SetShown(bool shown)
     {
-        sprMain.Enabled = parts.Shadow.Enabled = shown;
-        parts.Canvas.Object.SetActive(shown);
+        sprMain.Enabled = sprTarget.Enabled = shown;
+        uiCanvas.Object.SetActive(shown);
         parts.TapArea.Object.SetActive(shown);
         parts.StunStars.SetActive(shown && isStun);
     }

@@ -9,7 +9,7 @@ public sealed partial class UI_BattleCanvas
     public void OnClickRestage()
     {
         Click();
-        PayFor(Journey.puzzleStage, Restage);
+        UserStaminaManager.Instance.InStage(Journey.puzzleStage, CallbackReStage, GetStaminaRestage);
     }
 
     public void Restage() => SceneMoveManager.Instance.MoveToPuzzleScene();
@@ -18,7 +18,7 @@ public sealed partial class UI_BattleCanvas
     {
         Click();
         if (NextEntry is { scene: SceneType.Puzzle } stage)
-            PayFor(stage.index, NextStage);
+            UserStaminaManager.Instance.InStage(stage.index, CallbackNextStage, GetStaminaNextStage);
         else
             NextStage();
     }
@@ -41,20 +41,28 @@ public sealed partial class UI_BattleCanvas
         }
     }
 
-    /// <summary>Goes on once the stage's stamina is spent and saved, or an advertisement has stood in for it.</summary>
-    void PayFor(int stage, Action enter) => UserStaminaManager.Instance.InStage(
-        stage,
-        paid =>
-        {
-            if (!paid)
-                return;
+    static void GoOnIfPaid(bool paid, Action enter)
+    {
+        if (!paid)
+            return;
 
-            UserDataManager.Instance.SaveUserData();
+        // Without the save, quitting during the battle would refund the stamina.
+        UserDataManager.Instance.SaveUserData();
+        enter();
+    }
+
+    void CallbackReStage(bool can) => GoOnIfPaid(can, Restage);
+
+    void CallbackNextStage(bool can) => GoOnIfPaid(can, NextStage);
+
+    void GetStaminaRestage(CallbackResult result) => GoOnIfWatched(result, Restage);
+
+    void GetStaminaNextStage(CallbackResult result) => GoOnIfWatched(result, NextStage);
+
+    /// <summary>An advertisement stands in for the stamina, unless it answers after the battle was left.</summary>
+    void GoOnIfWatched(CallbackResult result, Action enter)
+    {
+        if (result == CallbackResult.success && IsAlive)
             enter();
-        },
-        result =>
-        {
-            if (result == CallbackResult.success && IsAlive)
-                enter();
-        });
+    }
 }

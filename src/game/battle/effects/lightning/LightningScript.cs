@@ -17,12 +17,13 @@ public class LightningScript : Component
     /// <summary>Whatever will switch the bolt off.</summary>
     protected RoutineSlot remove { get; } = new();
 
-    (SceneObject Start, SceneObject Target)? tracked;
+    /// <summary>What a tracking bolt follows; null for a fixed one.</summary>
+    SceneObject? startTrans, targetTrans;
 
     /// <summary>A bolt that stays where it is for five seconds.</summary>
     public void OnLightning(Vector2 start, Vector2 target, int partCount)
     {
-        (tracked, startPos, targetPos, linePartCount) = (null, start, target, partCount);
+        (startTrans, targetTrans, startPos, targetPos, linePartCount) = (null, null, start, target, partCount);
         OnAction();
         DelayRemove(true);
     }
@@ -30,18 +31,12 @@ public class LightningScript : Component
     /// <summary>A bolt that follows two objects until it is switched off.</summary>
     public void OnLightningTracking(SceneObject start, SceneObject target, int partCount)
     {
-        (tracked, linePartCount) = ((start, target), partCount);
+        (startTrans, targetTrans, linePartCount) = (start, target, partCount);
         OnAction();
         DelayRemove(false);
     }
 
-    public void OnAction() => action.Start(this, Flicker(Vector2.UnitY, () =>
-    {
-        if (tracked is var (start, target))
-            (startPos, targetPos) = (start.Position.XY(), target.Position.XY());
-
-        return targetPos;
-    }));
+    public void OnAction() => action.Start(this, LightningAction());
 
     public void DelayRemove(bool removes)
     {
@@ -67,6 +62,12 @@ public class LightningScript : Component
             yield return YieldCache.WaitForSeconds(shakeDelay);
         }
     }
+
+    IEnumerator<Wait> LightningAction() => Flicker(Vector2.UnitY, () =>
+    {
+        (startPos, targetPos) = (startTrans?.Position.XY() ?? startPos, targetTrans?.Position.XY() ?? targetPos);
+        return targetPos;
+    });
 
     IEnumerator<Wait> RemoveEffect()
     {
