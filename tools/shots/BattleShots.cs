@@ -43,15 +43,17 @@ static class BattleShots
         var player = new AutoPlayer(game);
         while (player.AwaitTurn() && game.Battle.moveCount < 30)
         {
+            // The enemies hold back, so that the whole party is still on its feet for the picture.
+            game.Battle.enemyBattleDatas.ForEach(enemy => enemy.curMoveCount = Math.Max(enemy.curMoveCount, 3));
             player.Move();
             game.Until(() => game.Battle.combineDatas.Count >= 3 || game.Battle.isBattleOn);
             if (!game.Battle.isBattleOn)
                 break;
         }
 
-        game.Seconds(0.3);
+        game.Until(PuzzleParticleManager.Instance.HasOnGageParticle).Seconds(0.25);
         shots.Take("battle-combo");
-        game.Until(() => game.Battle.isBattleOn).Seconds(0.36);
+        game.Until(() => game.Battle.isBattleOn).Seconds(0.1);
         shots.Take("battle-attack");
     }
 
