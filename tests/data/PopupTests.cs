@@ -63,4 +63,14 @@ public class PopupTests
         Assert.True(save is { userLevel: 0, coin: 0, clearStages: [], tutorials: [], useCharacterDatas.Length: 2, userItems.Length: 2 });
         Assert.Equal(LevelDataManager.Instance.GetStamina(0), save.stamina);
     }
+
+    [Fact]
+    public void The_opening_can_be_played_again_straight_after_a_reset_in_a_later_chapter()
+    {
+        using var game = GameDriver.InLobby(Saves.Advanced);
+        game.OpenStageList(2);
+        SceneMoveManager.Instance.MoveScenarioToLobby();
+        game.Seconds(2).Tap("settings").Tap("Reset Data").Tap("Erase All").Seconds(1).PlayOpening(skipping: true);
+        Assert.Equal(Enumerable.Range(0, 8), game.Saved.clearStages.Select(entry => entry.stageIndex));
+    }
 }

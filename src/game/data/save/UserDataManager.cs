@@ -60,6 +60,7 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
         store.DeleteAll();
         InitData();
         UserSettingManager.Instance.InitData();
+        SceneDataManager.Instance.InitData();
         SaveUserData();
     }
 

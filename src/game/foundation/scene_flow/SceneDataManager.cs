@@ -16,6 +16,13 @@ public sealed class SceneDataManager : Singleton<SceneDataManager>
 
     public string GetSceneName() => Scenes.Current;
 
+    /// <summary>Back to where a new game starts. The opening's tutorials enter whichever chapter is current.</summary>
+    public void InitData()
+    {
+        currentChapter = chapterIndex = storyMainIndex = puzzleStage = 0;
+        (isTutorialBattle, battleTutorial) = (false, TutorialType.StartGame);
+    }
+
     protected override void OnStart() =>
         Scenes.Loaded += scene => CommonCanvas.Instance.ChangeStaminaPos(scene == SceneNames.Lobby ? StaminaPos.Lobby : StaminaPos.Out);
 }
