@@ -17,6 +17,8 @@ public sealed partial class ContentCheck
         check => check.Stories(),
         check => check.Shop(),
         check => check.Lobby(),
+        check => check.Pictures(),
+        check => check.Sounds(),
     ];
 
     readonly List<string> problems = [];

@@ -3,7 +3,7 @@ namespace Gumdrift.Scripts.Blocks;
 /// <summary>How a kind of obstacle looks and what it lets pieces do. Its pictures are frames of board/blocks, one for each layer.</summary>
 public sealed record BlockKind(SquareTypes type, string[] Pictures, Color Dust)
 {
-    static readonly BlockKind[] All =
+    public static readonly BlockKind[] All =
     [
         new(SquareTypes.SugarSquare, ["sugar-1", "sugar-2"], Color.Hex("#dff4ff")) { canMoveIn = true, canMoveOut = true },
         new(SquareTypes.WireBlock, ["wire"], Color.Hex("#c9d2ea")) { canMoveIn = true, aboveItem = true },

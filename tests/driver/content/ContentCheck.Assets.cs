@@ -1,0 +1,47 @@
+using System.Text.RegularExpressions;
+using Gumdrift.Scripts.Blocks;
+
+namespace Towerwake.Driver;
+
+public sealed partial class ContentCheck
+{
+    /// <summary>A text that could be a picture's whole path, as "icons/star#lit".</summary>
+    [GeneratedRegex(@"""(?<path>(?<folder>\w+)/[\w/-]*\w(#[\w-]*\w)?)""")]
+    private static partial Regex QuotedPath();
+
+    /// <summary>Every picture that the code spells out, and the families that it only looks up in the middle of play.</summary>
+    void Pictures()
+    {
+        var folders = Directory.GetDirectories(Path.Combine(Content.Root, "art")).Select(Path.GetFileName).ToHashSet();
+        foreach (string file in Directory.EnumerateFiles(Path.Combine(Repository.Root, "src"), "*.cs", SearchOption.AllDirectories))
+        {
+            foreach (var match in QuotedPath().Matches(File.ReadAllText(file)).Where(match => folders.Contains(match.Groups["folder"].Value)))
+                Picture(Path.GetFileName(file), match.Groups["path"].Value);
+        }
+
+        foreach (var type in StandingResourceManager.Cast)
+        {
+            foreach (var emotion in Enum.GetValues<Emotion>())
+                Loads($"{type} {emotion}", () => StandingResourceManager.Instance.GetStandingEmotion(out _, type, emotion));
+        }
+
+        foreach (var kind in BlockKind.All)
+        {
+            foreach (int layer in Enumerable.Range(0, kind.Pictures.Length))
+                Loads($"{kind.type}", () => kind.Picture(layer));
+        }
+    }
+
+    /// <summary>A named sound is looked up when it is played, so each is played once. The board's clips load with their player.</summary>
+    void Sounds()
+    {
+        foreach (object player in (object[])[SoundBase.Instance, SoundBGM.Instance])
+        {
+            foreach (var method in player.GetType().GetMethods())
+            {
+                if (method.Name.StartsWith("Play", StringComparison.Ordinal) && method.GetParameters() is [])
+                    Loads(method.Name, method.CreateDelegate<Action>(player));
+            }
+        }
+    }
+}
