@@ -17,7 +17,7 @@ static class UserLevelLayout
         bonus.Icon("icons/action#Attack", Left(36).Size(160));
         bonus.Label(Style.Note.Left, Fill(228, 112, 32, 24), TextType.ATK_Bonus_Description);
 
-        var celebration = root.Solid(Palette.Night.WithAlpha(0.92f), Fill()).Named("LevelUp").Hidden();
+        var celebration = root.Solid(Palette.Night.WithAlpha(0.97f), Fill()).Named("LevelUp").Hidden();
         var stage = celebration.Box("Crest", Center(0, 400));
         stage.Image("fx/rays", Center().Size(1200)).Tinted(Palette.Yellow.WithAlpha(0.55f)).Spinning();
         var sparks = stage.Child("Sparks").Add(Sparks());

@@ -1,7 +1,7 @@
-/// <summary>The developer's shortcuts. Those that need a battle or the lobby leave out what the scene lacks.</summary>
+/// <summary>The level crest's handler, and the developer's shortcuts, which leave out what the scene lacks.</summary>
 public sealed class ButtonCaller : Component
 {
-    const int Stages = 60, Backgrounds = 4, SupplyKinds = 12, Crests = 5;
+    const int Stages = 60, Backgrounds = 4, SupplyKinds = 20, Crests = 5;
     const int Plenty = 50, AFew = 5;
 
     static readonly PlayableCharacter[] Recruits =

@@ -27,13 +27,15 @@ public sealed partial class IngameLogUI : Component
 
     public bool CheckSortingState(LogKind type) => filters[(int)type].IsOn;
 
+    public void AddItemCount(LogKind type) => filters[(int)type].Count++;
+
     public void HandleLog(string logString, string stackTrace, LogKind type)
     {
         var message = new LogData($"[{Platform.Current.DeviceClock.GetLocalNow().TimeOfDay:hh\\:mm\\:ss}]", logString, stackTrace, type);
         listLogDatas.Add(message);
         if (MatchesSearch(message))
         {
-            filters[(int)type].Count++;
+            AddItemCount(type);
             if (CheckSortingState(type))
                 listSortingLogDatas.Add(message);
         }

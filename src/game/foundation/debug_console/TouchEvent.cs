@@ -19,12 +19,12 @@ public sealed class TouchEvent
     public void touchUpdate()
     {
         if (touchEnabled && Input.Touch is { } phase)
-            Report(phase, Input.PointerPosition);
+            touchHitCheck(phase, Input.PointerPosition);
     }
 
-    public void TouchCancel() => Report(TouchPhase.Ended, OffScreen);
+    public void TouchCancel() => touchHitCheck(TouchPhase.Ended, OffScreen);
 
-    void Report(TouchPhase phase, Vector2 position)
+    void touchHitCheck(TouchPhase phase, Vector2 position)
     {
         var touch = new TouchPosition(position, previousPosition);
         previousPosition = position;

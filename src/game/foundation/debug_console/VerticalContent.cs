@@ -21,7 +21,7 @@ public sealed class VerticalContent : Component, IDragHandler, IWheelHandler
     int nowItemMin, nowItemMax;
 
     int itemMax;
-    float minScroll, maxScroll;
+    float minScrollPosition, maxScrollPosition;
     ScrollMoveDirection moveDirection;
 
     float ViewportHeight => Object.Size.Y;
@@ -36,7 +36,7 @@ public sealed class VerticalContent : Component, IDragHandler, IWheelHandler
     float Scroll
     {
         get => content.AnchoredPosition.Y;
-        set => content.AnchoredPosition = new Vector2(0, Math.Max(minScroll, Math.Min(value, maxScroll)));
+        set => content.AnchoredPosition = new Vector2(0, Math.Max(minScrollPosition, Math.Min(value, maxScrollPosition)));
     }
 
     public void SetMaxItemCount(int count) => itemMax = count;
@@ -45,7 +45,7 @@ public sealed class VerticalContent : Component, IDragHandler, IWheelHandler
 
     public void InitItems()
     {
-        (nowItemMin, nowItemMax, minScroll, maxScroll, Scroll) = (0, -1, 0, 0, 0);
+        (nowItemMin, nowItemMax, minScrollPosition, maxScrollPosition, Scroll) = (0, -1, 0, 0, 0);
         foreach (var view in listItems)
             view.CreateItem(VerticalItem.Unbound, 0);
     }
@@ -53,14 +53,14 @@ public sealed class VerticalContent : Component, IDragHandler, IWheelHandler
     public void TopSort()
     {
         LayOut(firstRow: 0, firstY: (ViewportHeight - RowHeight) / 2 - topSpace);
-        maxScroll = Math.Max(0, Excess);
+        maxScrollPosition = Math.Max(0, Excess);
     }
 
     public void BottomSort()
     {
         float lastY = (RowHeight - ViewportHeight) / 2 + bottomSpace;
         LayOut(firstRow: itemMax - listItems.Count, firstY: lastY + (listItems.Count - 1) * Pitch);
-        minScroll = -Math.Max(0, Excess);
+        minScrollPosition = -Math.Max(0, Excess);
     }
 
     /// <summary>Lays the list out again if its first row is in a view, and otherwise only lets it scroll further.</summary>
@@ -70,7 +70,7 @@ public sealed class VerticalContent : Component, IDragHandler, IWheelHandler
         if (autoSort && nowItemMin <= 0)
             TopSort();
         else
-            minScroll -= added * Pitch;
+            minScrollPosition -= added * Pitch;
     }
 
     /// <summary>Follows the new rows if the last one was in a view, and otherwise only lets the list scroll further.</summary>
@@ -80,7 +80,7 @@ public sealed class VerticalContent : Component, IDragHandler, IWheelHandler
         if (autoSort && nowItemMax >= before - 1)
             BottomSort();
         else
-            maxScroll += (count - before) * Pitch;
+            maxScrollPosition += (count - before) * Pitch;
     }
 
     public void OnDragBegin(Drag drag) { }
@@ -108,7 +108,7 @@ public sealed class VerticalContent : Component, IDragHandler, IWheelHandler
             return;
         }
 
-        (minScroll, maxScroll, Scroll) = (0, 0, 0);
+        (minScrollPosition, maxScrollPosition, Scroll) = (0, 0, 0);
         (nowItemMin, nowItemMax) = (firstRow, Math.Min(itemMax, firstRow + listItems.Count) - 1);
         for (int i = 0; i < listItems.Count; i++)
             Bind(listItems[i], firstRow + i, firstY - i * Pitch);

@@ -10,9 +10,9 @@ public sealed class LanguageController : Singleton<LanguageController>
     {
         var language = Phrase.Language = UserSettingManager.Instance.langauge;
         commonTexts.Clear();
-        elementalText = Read("ElementalText", language);
-        characterName = Read("CharacterNameText", language);
-        questName = Read("QuestName", language);
+        elementalText = JsonLoader.Instance.LoadElementalText(language);
+        characterName = JsonLoader.Instance.LoadCharacterNameText(language);
+        questName = JsonLoader.Instance.LoadQuestNameText(language);
         chapterName = Read("ChapterName", language);
         nameBaseItem = Read("Name_BaseItem", language);
         nameDResource = Read("Name_DResource", language);
@@ -31,7 +31,7 @@ public sealed class LanguageController : Singleton<LanguageController>
     public string GetCommonText(TextType type, Langauge language)
     {
         if (!commonTexts.TryGetValue(language, out var texts))
-            texts = commonTexts[language] = Read("CommonText", language);
+            texts = commonTexts[language] = JsonLoader.Instance.LoadCommonText(language);
 
         return texts[(int)type];
     }

@@ -4,7 +4,7 @@ using System.Globalization;
 public sealed class StringBuildManager : Singleton<StringBuildManager>
 {
     /// <summary>How icon names spell each playable character.</summary>
-    static readonly string[] IconWords = ["Adela", "Kalad", "Lisian", "Bell", "Lupin", "Pia", "Pipa", "Laham", "Skel", "Celine"];
+    static readonly string[] convertNameIndex = ["Adela", "Kalad", "Lisian", "Bell", "Lupin", "Pia", "Pipa", "Laham", "Skel", "Celine"];
 
     public string CombineString(string format, int value) => string.Format(CultureInfo.InvariantCulture, format, value);
 
@@ -52,8 +52,8 @@ public sealed class StringBuildManager : Singleton<StringBuildManager>
         UserItemType.DungeonResource => $"DR_{index + 1}",
         UserItemType.DungeonUpgrade => $"DUP_{index + 1}",
         UserItemType.UnitEvolution => $"EVO_{index + 1}",
-        UserItemType.UnitUpgrade => $"UP_{IconWords[index]}",
-        UserItemType.UnitToken => $"SM_{IconWords[index]}",
+        UserItemType.UnitUpgrade => $"UP_{convertNameIndex[index]}",
+        UserItemType.UnitToken => $"SM_{convertNameIndex[index]}",
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
 

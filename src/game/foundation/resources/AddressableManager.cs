@@ -6,8 +6,8 @@ public enum AtlasType { Currency }
 /// <summary>Loads the backgrounds and the item icons behind the splash, and finds them by name.</summary>
 public sealed class AddressableManager : Singleton<AddressableManager>
 {
-    static readonly AddressabelLabel[] LoadFirstLabels = [AddressabelLabel.Lobby_Background, AddressabelLabel.Battle_Background];
-    static readonly Dictionary<AtlasType, string> AtlasPath = new() { [AtlasType.Currency] = "UI/Currency/CurrencyAtlas" };
+    static readonly AddressabelLabel[] loadFirstLabels = [AddressabelLabel.Lobby_Background, AddressabelLabel.Battle_Background];
+    static readonly Dictionary<AtlasType, string> atlasPath = new() { [AtlasType.Currency] = "UI/Currency/CurrencyAtlas" };
 
     readonly Dictionary<AddressabelLabel, Dictionary<string, Sprite>> dictLabelSprites = [];
     readonly Dictionary<AtlasType, SpriteAtlas> atlasSprites = [];
@@ -35,7 +35,7 @@ public sealed class AddressableManager : Singleton<AddressableManager>
 
     public IEnumerator<Wait> LoadSpriteAtlas(AtlasType type)
     {
-        if (Content.FindAtlas(AtlasPath[type]) is { } atlas)
+        if (Content.FindAtlas(atlasPath[type]) is { } atlas)
             atlasSprites[type] = atlas;
 
         yield return Wait.Frame;
@@ -47,8 +47,8 @@ public sealed class AddressableManager : Singleton<AddressableManager>
 
     protected override void OnStart()
     {
-        StartRoutine(LoadInTurn(LoadFirstLabels.Select(LoadSprtieLabel), () => loadlabel = true));
-        StartRoutine(LoadInTurn(AtlasPath.Keys.Select(LoadSpriteAtlas), () => loadAtlas = true));
+        StartRoutine(LoadInTurn(loadFirstLabels.Select(LoadSprtieLabel), () => loadlabel = true));
+        StartRoutine(LoadInTurn(atlasPath.Keys.Select(LoadSpriteAtlas), () => loadAtlas = true));
     }
 
     static IEnumerator<Wait> LoadInTurn(IEnumerable<IEnumerator<Wait>> loads, Action done)

@@ -3,7 +3,7 @@ public sealed class SDSpriteManager : Singleton<SDSpriteManager>
 {
     const int Dailen = 5, StrawDummy = 31, SheetGhost = 32, Laila = 34;
 
-    static readonly int[] HeroSprites = [Dailen, Laila];
+    static readonly int[] heroSprites = [Dailen, Laila];
 
     public readonly SpriteGroup[] spriteGroups =
     [
@@ -50,7 +50,7 @@ public sealed class SDSpriteManager : Singleton<SDSpriteManager>
 
     public int GetRandomEnemyIndex() => Rand.Pick(nonPlayerGroup);
 
-    public int GetRandomHeroEnemyIndex() => Rand.Pick(HeroSprites);
+    public int GetRandomHeroEnemyIndex() => Rand.Pick(heroSprites);
 
     /// <summary>With <paramref name="tempMod"/>, a stand-in takes the place of a companion who is not yet back.</summary>
     public int GetSpriteGroupIndexByCharacter(PlayableCharacter pc, bool tempMod = false, bool isOpenTutorial = false)

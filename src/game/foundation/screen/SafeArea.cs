@@ -3,7 +3,7 @@ public sealed class SafeArea : ResolutionBase
 {
     public bool ConformX = true, ConformY = true, Logging;
 
-    Rect lastSafeArea;
+    Rect LastSafeArea;
 
     public override void Init() => Refresh();
 
@@ -11,10 +11,10 @@ public sealed class SafeArea : ResolutionBase
 
     internal void Apply(Rect area)
     {
-        if (area == lastSafeArea)
+        if (area == LastSafeArea)
             return;
 
-        lastSafeArea = area;
+        LastSafeArea = area;
         if (!ConformX)
             area = area with { X = 0, Width = Screen.Width };
         if (!ConformY)

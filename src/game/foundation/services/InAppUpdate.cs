@@ -1,7 +1,9 @@
 /// <summary>Lets the store update the game behind the splash. Whatever comes of it, the game goes on.</summary>
 public sealed class InAppUpdate : Singleton<InAppUpdate>
 {
-    public bool CheckUpdate { get; private set; }
+    public bool checkUpdate;
+
+    public bool CheckUpdate => checkUpdate;
 
     protected override void OnStart() => StartRoutine(Check(Platform.Current.AppStore));
 
@@ -24,6 +26,6 @@ public sealed class InAppUpdate : Singleton<InAppUpdate>
             Log.Error("Not Successful");
         }
 
-        CheckUpdate = true;
+        checkUpdate = true;
     }
 }

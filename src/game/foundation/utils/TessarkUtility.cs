@@ -5,7 +5,7 @@ public sealed class TessarkUtility : ManagerSingleton<TessarkUtility>
 {
     readonly Dictionary<string, Routine> dictCoroutine = [];
 
-    public static Routine WaitCallEvent(float time, Action? action) => Instance.StartRoutine(CallAfter(time, action));
+    public static Routine WaitCallEvent(float time, Action? action) => Instance.StartRoutine(BaseCoroutine(time, action));
 
     /// <summary>Takes the place of any call that is pending under the same key.</summary>
     public static Routine WaitCallEvent(string key, float time, Action? action)
@@ -50,7 +50,7 @@ public sealed class TessarkUtility : ManagerSingleton<TessarkUtility>
 
     public static void CopyToBuffer(string text) => Platform.Current.Device.CopyToClipboard(text);
 
-    static IEnumerator<Wait> CallAfter(float time, Action? action)
+    static IEnumerator<Wait> BaseCoroutine(float time, Action? action)
     {
         yield return Wait.Seconds(time);
         action?.Invoke();

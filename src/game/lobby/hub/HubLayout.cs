@@ -77,11 +77,7 @@ static class HubLayout
     static Label Level(SceneObject topBar)
     {
         var crest = topBar.Image("lobby/crest", TopLeft(18, 10)).Named("Level");
-        crest.Clickable(() =>
-        {
-            SoundBase.Instance.PlayButtonClick();
-            UserLevelCanvase.Instance.OnLevelCanvas();
-        });
+        crest.Clickable(crest.Add(new ButtonCaller()).OnClickLevel).Clicking();
         crest.Label(Style.Outlined.Sized(34) with { Color = Palette.Yellow }, TopBand(24, 40), "Lv");
         return crest.Label(Style.Title.Sized(56), TopBand(58, 62, sides: 16));
     }
