@@ -38,7 +38,7 @@ public sealed class ItemPackage(ItemParts parts) : Item(parts)
 
         Hide(true);
         Effect.Show(EffectLayout.Blast, Position, color);
-        Sounds.PlayLimitSound(Content.Sound("effects/packageBlast"));
+        Sounds.PlayLimitSound(Sounds.packageBlast);
         PushRings();
 
         var around = field.GetSquaresAroundSquare(square);
