@@ -70,6 +70,10 @@ sealed unsafe class GameLoop(GameWindow window)
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.PostPointerUp(window.ToScreen(e.button.x, e.button.y));
                 break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when e.button.Button == SDLButton.SDL_BUTTON_RIGHT:
+                Input.IsSecondaryDown = e.Type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN;
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.PostWheel(window.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
                 break;

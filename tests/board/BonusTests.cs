@@ -1,6 +1,7 @@
 using Gumdrift.Scripts.Blocks;
 using Gumdrift.Scripts.Core;
 using Gumdrift.Scripts.Items;
+using Gumdrift.Scripts.System;
 
 namespace Towerwake.Tests;
 
@@ -76,6 +77,16 @@ public sealed class BonusTests : BoardTest
         Assert.All(reds, id => Assert.Contains(Battle.Charges, charge => charge.Id == id));
     }
 
+    [Fact]
+    public void The_draw_for_a_cascades_bonus_favours_the_first_piece_and_never_takes_the_last_two()
+    {
+        Open(TestLevel.Dead);
+        int[] pieces = [0, 1, 2, 3];
+        var draws = Enumerable.Range(0, 900).CountBy(_ => pieces.NextRandom()).ToDictionary();
+        Assert.Equal([0, 1], draws.Keys.Order());
+        Assert.InRange(draws[0], 540, 660);
+    }
+
     [Theory]
     [InlineData('h', "effects/strippedExplosion")]
     [InlineData('p', "effects/packageBlast")]
@@ -124,15 +135,17 @@ public sealed class BonusTests : BoardTest
         Assert.DoesNotContain(Manager.field.squaresArray, square => square.IsObstacle());
     }
 
-    [Fact]
-    public void A_marmalade_carries_its_partner_to_the_cell_that_the_level_names()
+    [Theory]
+    [InlineData("av", 6, 0)]
+    [InlineData("pa", 5, 3)]
+    public void A_marmalade_carries_its_partner_to_the_cell_that_the_level_names(string pair, int col, int fromRow)
     {
         const string Aimed = """
             "a": { "item": { "Color": "Blue", "ItemType": "MARMALADE", "TargetMarmaladePositions": [{ "col": 6, "row": 4 }] } }
             """;
-        Open(new TestLevel("------- ------- --av--- ------- -------") { Legend = Aimed });
-        var column = Enumerable.Range(0, 4).Select(row => Piece(row, 6).Life).ToList();
-        Game.Swap(2, 2, 2, 3).Until(() => column.TrueForAll(life => life.Item == null), 1.2);
+        Open(new TestLevel($"------- ------- --{pair}--- ------- -------") { Legend = Aimed });
+        var column = Enumerable.Range(fromRow, 5 - fromRow).Select(row => Piece(row, col).Life).ToList();
+        Game.Swap(2, 2, 2, 3).Until(() => column.TrueForAll(life => life.Item == null), 1.6);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Gumdrift.Scripts;
 using Gumdrift.Scripts.Core;
 using Gumdrift.Scripts.Items;
 using Gumdrift.Scripts.Level;
+using Gumdrift.Scripts.TargetScripts;
 
 namespace Towerwake.Tests;
 
@@ -65,7 +66,21 @@ public sealed class LevelTests : BoardTest
         Assert.Equal((0, 1, true), (Manager.levelData.limit, Battle.Turns, CrosssceneData.win));
         Assert.InRange(Manager.stars, 2, 3);
         Assert.Empty(Manager.field.GetAllExtaItems());
-        Game.Tap("Play again").Until(() => Manager.Score == 0).UntilBoardWaits();
+    }
+
+    [Fact]
+    public void A_restart_passes_over_the_map_and_starts_the_level_once()
+    {
+        Open(TestLevel.Ordinary);
+        Manager.gameStatus = GameState.GameOver;
+        bool? shownOnMap = null;
+        void Note() => shownOnMap = Manager.Backing.IsActive;
+        LevelManager.OnMapState += Note;
+        Game.Tap("Play again").UntilBoardWaits();
+        LevelManager.OnMapState -= Note;
+        Assert.False(shownOnMap);
+        Assert.Equal((2, true), (CrosssceneData.passLevelCounter, Manager.Backing.IsActive));
+        Assert.Null(RestartLevel.Existing);
     }
 
     [Fact]
@@ -109,6 +124,25 @@ public sealed class LevelTests : BoardTest
         Manager.CheckWinLose();
         Game.Until(() => Game.Shows("A bomb went off"), 3).Tap("Continue");
         Assert.Equal((GameState.Playing, 10), (Manager.gameStatus, bomb.timer));
+    }
+
+    [Fact]
+    public void The_failure_menu_opens_even_if_the_spent_bomb_is_gone()
+    {
+        Open(TestLevel.Dead);
+        Manager.gameStatus = GameState.BombFailed;
+        Game.Until(() => Game.Shows("A bomb went off"), 1);
+    }
+
+    [Fact]
+    public void The_ingredient_goal_takes_its_pieces_off_the_bottom_and_counts_no_more_than_it_wants()
+    {
+        Open("i------ ------- ------- ------- --i-i--");
+        var goal = new Ingredients { subTargetContainers = [new() { extraObject = Piece(0, 0).View.Sprite!.Path, count = 1 }] };
+        goal.InitTarget(Manager.levelData);
+        goal.CheckTargetItemsAfterDestroy();
+        Assert.Equal((0, 1), (goal.amount, Manager.animateItems.Count));
+        Assert.Same(Piece(0, 0), Assert.Single(Manager.field.GetItems().OfType<ItemIngredient>()));
     }
 
     [Fact]

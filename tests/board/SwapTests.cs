@@ -157,6 +157,56 @@ public sealed class SwapTests : BoardTest
         Play(() => Game.Swap(AI.THIS.Tip!));
     }
 
+    [Fact]
+    public void A_regeneration_for_falls_only_breaks_up_matches_and_leaves_the_rest()
+    {
+        Open("RRR---- ------- ------- ------- -------");
+        string before = GameDriver.BoardPicture();
+        Manager.StartRoutine(Manager.RegenMatches(onlyFalling: true));
+        Assert.Null(Piece(0, 0).GetMatchesAround());
+
+        Game.Seconds(1);
+        Assert.Equal(before[16..], GameDriver.BoardPicture()[16..]);
+        Assert.Empty(BoardFuzzer.Problems());
+        Assert.False(Manager.onlyFalling);
+    }
+
+    [Fact]
+    public void A_scan_can_promise_a_shapes_bonus_to_the_piece_last_moved()
+    {
+        Open("RRRR--- ------- ------- ------- -------");
+        (Manager.lastDraggedItem, Manager.lastSwitchedItem) = (Piece(1, 2), Piece(0, 2));
+        Manager.CombineManager.GetCombinedItems(Manager.field, setNextType: true);
+        Assert.Same(Piece(0, 2), Assert.Single(Manager.field.GetItems(), item => item.NextType == ItemsTypes.HORIZONTAL_STRIPED));
+        Assert.Empty(Battle.Combines);
+    }
+
+    [Fact]
+    public void A_breathing_piece_swells_a_little_and_comes_back_from_the_pool_at_rest()
+    {
+        Open(TestLevel.Dead);
+        var piece = Piece(0, 0);
+        piece.AnimIdleStart();
+        Game.Until(() => piece.Object.LocalScale is { X: < 0.955f, Y: > 1.045f }, 3).Until(() => piece.Object.LocalScale.X > 0.98f, 3);
+        Play(() => piece.DestroyItem());
+        Assert.All(Manager.field.GetItems(), item => Assert.Equal(Vector3.One, item.Object.LocalScale));
+    }
+
+    [Theory]
+    [InlineData("1", ItemsTypes.PACKAGE)]
+    [InlineData("0", ItemsTypes.NONE)]
+    public void A_right_click_changes_a_piece_only_with_the_developer_tools_on(string tools, ItemsTypes after)
+    {
+        Setup.Variables["TOWERWAKE_DEV_TOOLS"] = tools;
+        Open(TestLevel.Dead);
+        Game.RightClick(GameDriver.CellPoint(2, 3)).Seconds(0.5);
+        if (GameDriver.FindButton("PACKAGE") != null)
+            Game.Tap("PACKAGE");
+
+        Assert.Equal(after, Piece(2, 3).currentType);
+        Assert.Null(GameDriver.FindButton("PACKAGE"));
+    }
+
     [Theory]
     [InlineData(null, true)]
     [InlineData(TutorialType.BlockBase, false)]

@@ -13,7 +13,7 @@ public sealed partial class GameDriver
     {
         setup ??= new GameSetup();
         level?.Into(setup);
-        return Loaded(setup: setup).Show(() => SoloBoardLayout.Build(battle)).UntilBoardWaits();
+        return Loaded(setup: setup).Show(() => SoloBoardLayout.Build(battle), SoloBoardLayout.SceneName).UntilBoardWaits();
     }
 
     /// <summary>The board in play as rows of the characters of <see cref="TestLevel"/>; an empty cell is '.'.</summary>
@@ -36,6 +36,15 @@ public sealed partial class GameDriver
     public GameDriver Swap(Move move) => Swap(move.Mover.square.row, move.Mover.square.col, move.To.row, move.To.col);
 
     public GameDriver TapCell(int row, int col) => TapAt(CellPoint(row, col));
+
+    public GameDriver RightClick(Vector2 point)
+    {
+        Input.PostPointerMove(point);
+        Input.IsSecondaryDown = true;
+        Frames();
+        Input.IsSecondaryDown = false;
+        return this;
+    }
 
     /// <summary>Runs until the board is still and would take the player's next move.</summary>
     public GameDriver UntilBoardWaits(double seconds = 60) => Until(() => LevelManager.THIS is { IsWaitingForMove: true }, seconds);

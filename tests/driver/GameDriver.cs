@@ -94,11 +94,10 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Replaces the current scene with one built on the spot.</summary>
-    public GameDriver Show(Action build)
+    public GameDriver Show(Action build, string name = "Stage")
     {
-        const string Name = "Stage";
-        Scenes.Register(Name, build);
-        Scenes.Load(Name);
+        Scenes.Register(name, build);
+        Scenes.Load(name);
         return Frames(2);
     }
 

@@ -16,6 +16,7 @@ static class BoardShots
         Solo(shots, "board-streams", TestLevels.Streams);
         Solo(shots, "board-sweets", TestLevels.Sweets);
         Endings(shots);
+        Changer(shots);
     }
 
     static void Gallery(Shots shots)
@@ -46,6 +47,15 @@ static class BoardShots
     {
         using var game = GameDriver.OnBoard(level, new BoardRecorder(), shots.Setup());
         shots.Take(name);
+    }
+
+    static void Changer(Shots shots)
+    {
+        var setup = shots.Setup();
+        setup.Variables["TOWERWAKE_DEV_TOOLS"] = "1";
+        using var game = GameDriver.OnBoard(null, new BoardRecorder(), setup);
+        game.RightClick(GameDriver.CellPoint(2, 3)).Seconds(0.5);
+        shots.Take("board-changer");
     }
 
     static void Endings(Shots shots)

@@ -23,6 +23,9 @@ public static class Input
 
     public static bool PointerWentUp { get; private set; }
 
+    /// <summary>The right mouse button, which no widget listens to. The host sets it.</summary>
+    public static bool IsSecondaryDown { get; set; }
+
     /// <summary>Null while nothing touches.</summary>
     public static TouchPhase? Touch =>
         PointerWentUp ? (cancelled ? TouchPhase.Cancelled : TouchPhase.Ended)
@@ -81,7 +84,7 @@ public static class Input
         PointerEvents.Clear();
         PostedKeys.Clear();
         router = new PointerRouter();
-        (postedText, PointerPosition, IsPointerDown, WantsText) = ("", default, false, false);
+        (postedText, PointerPosition, IsPointerDown, IsSecondaryDown, WantsText) = ("", default, false, false, false);
         BeginFrame();
     }
 

@@ -56,6 +56,7 @@ public static class BoardLayout
         root.Add(new AI());
         root.Add(new DestroyingPipeline());
         root.Child("Pool").Add(new ObjectPooler(Template));
+        ItemChangerLayout.Build();
         return new BoardView(manager, plate);
     }
 

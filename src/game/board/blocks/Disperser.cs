@@ -23,9 +23,9 @@ public sealed class Disperser(Square square, SingleSpawn spawn, Animator animato
     public void Drop()
     {
         if (spawn.SpawnersType == Spawners.Ingredient)
-            DropIngredient(spawn.IngredentSpawner_01);
+            GenIngredientOneByOne(spawn.IngredentSpawner_01);
         else if (spawn.SpawnersType_2 == Spawners.Ingredient)
-            DropIngredient(spawn.IngredentSpawner_02);
+            GenIngredientOneByOne(spawn.IngredentSpawner_02);
         else
             Drop(TypeOf(getSpawnersProbability()), Item.NoColor);
     }
@@ -43,7 +43,7 @@ public sealed class Disperser(Square square, SingleSpawn spawn, Animator animato
         return kind == Prev ? Spawners.None : Prev = kind;
     }
 
-    void DropIngredient(IngredientSpawner holds)
+    void GenIngredientOneByOne(IngredientSpawner holds)
     {
         SpawnOneByOne = !SpawnOneByOne;
         if (!SpawnOneByOne)

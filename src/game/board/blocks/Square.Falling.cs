@@ -80,7 +80,7 @@ public sealed partial class Square
             return null;
 
         if (itemType == ItemsTypes.NONE && falling && Spawner == null && !field.IngredientsByEditor
-            && ItemIngredient.ChooseToDrop(field) is { } ingredient)
+            && ItemIngredient.GetIngredientItem(field) is { } ingredient)
             (itemType, color) = (ItemsTypes.INGREDIENT, ingredient);
 
         if (System.ObjectPooler.Instance.GetPooledObject(ItemLayout.PoolName(itemType))?.Get<Item>() is not { } made)

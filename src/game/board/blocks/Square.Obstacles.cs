@@ -16,7 +16,7 @@ public sealed partial class Square
     public void CreateObstacle(SquareTypes kind, int count)
     {
         for (int i = 0; i < count; i++)
-            AddLayer(new SquareTypeLayer(kind));
+            CreateSubblock(new SquareTypeLayer(kind));
     }
 
     /// <summary>Takes every layer away at once, without effects.</summary>
@@ -63,10 +63,10 @@ public sealed partial class Square
             return;
 
         foreach (var layer in Description.ConvertToLayered())
-            AddLayer(layer);
+            CreateSubblock(layer);
     }
 
-    void AddLayer(SquareTypeLayer description)
+    void CreateSubblock(SquareTypeLayer description)
     {
         if (description.squareType == SquareTypes.SpiralBlock)
         {

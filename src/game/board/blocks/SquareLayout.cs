@@ -47,7 +47,7 @@ static class SquareLayout
         if (square.teleportOrigin != null)
             Marker(square, "portal-out", inwards, inwards).Pulsing(0.06f);
         if (square.isEnterPoint && square.Description.spawner is { SpawnersType: not Spawners.None } spawn)
-            square.Spawner = Dispenser(square, spawn);
+            square.Spawner = CreateSpawner(square, spawn);
 
         foreach (var side in square.Description.separators)
             Marker(square, "wall", side, side);
@@ -56,7 +56,7 @@ static class SquareLayout
     static SpriteView Marker(Square square, string frame, Side on, Side pointing) =>
         square.SpriteView($"board/markers#{frame}", BoardOrder.Marker, on.Vector().X * Edge, on.Vector().Y * Edge).Turned(pointing.Degrees());
 
-    static Disperser Dispenser(Square square, SingleSpawn spawn)
+    static Disperser CreateSpawner(Square square, SingleSpawn spawn)
     {
         var side = spawn.rotationType switch
         {

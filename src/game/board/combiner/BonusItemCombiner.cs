@@ -3,16 +3,7 @@ namespace Gumdrift.Scripts.System.Combiner;
 /// <summary>Decides which bonus a shape makes.</summary>
 public static class BonusItemCombiner
 {
-    /// <summary>Highest type first, since that one wins when a shape fits several. A stripe keeps its direction; the others may be turned.</summary>
-    static readonly (ItemsTypes Type, GridPoint[] Cells)[] Patterns =
-    [
-        (ItemsTypes.HORIZONTAL_STRIPED, Shape("####")),
-        (ItemsTypes.VERTICAL_STRIPED, Shape("#/#/#/#")),
-        .. Turned(ItemsTypes.PACKAGE, "###/#../#..", "###/.#./.#.", ".#./###/.#."),
-        .. Turned(ItemsTypes.PACKAGE, "####/#.../#...", "####/.#../.#..", "####/..#./..#.", "####/...#/...#", "###/.#./.#./.#."),
-        (ItemsTypes.MARMALADE, Shape("##/##")),
-        .. Turned(ItemsTypes.MULTICOLOR, "#####", "#####/..#../..#.."),
-    ];
+    static readonly (ItemsTypes Type, GridPoint[] Cells)[] bonusCombinesPatterns = FillPatterns();
 
     /// <summary>The bonus whose pattern is exactly as wide and as tall as the pieces and lies wholly on them, and the pieces under it.</summary>
     public static (ItemsTypes Type, List<Item> Matched)? GetBonusCombine(List<Item> items)
@@ -21,13 +12,28 @@ public static class BonusItemCombiner
             return null;
 
         var shape = FromCorner(items.Select(item => item.square.Place));
-        foreach (var (type, cells) in Patterns)
+        foreach (var (type, cells) in bonusCombinesPatterns)
         {
             if (FarCorner(cells) == FarCorner(shape) && cells.All(shape.Contains))
                 return (type, [.. items.Where((_, index) => cells.Contains(shape[index]))]);
         }
 
         return null;
+    }
+
+    /// <summary>Highest type first, since that one wins when a shape fits several. A stripe keeps its direction; the others may be turned.</summary>
+    static (ItemsTypes, GridPoint[])[] FillPatterns()
+    {
+        Log.Info("패턴 채우기");
+        return
+        [
+            (ItemsTypes.HORIZONTAL_STRIPED, Shape("####")),
+            (ItemsTypes.VERTICAL_STRIPED, Shape("#/#/#/#")),
+            .. Turned(ItemsTypes.PACKAGE, "###/#../#..", "###/.#./.#.", ".#./###/.#."),
+            .. Turned(ItemsTypes.PACKAGE, "####/#.../#...", "####/.#../.#..", "####/..#./..#.", "####/...#/...#", "###/.#./.#./.#."),
+            (ItemsTypes.MARMALADE, Shape("##/##")),
+            .. Turned(ItemsTypes.MULTICOLOR, "#####", "#####/..#../..#.."),
+        ];
     }
 
     static GridPoint[] Shape(string picture) =>

@@ -17,6 +17,9 @@ public sealed class DebugSettings
     /// <summary>The board plays its own hints, and restarts when it has won or lost.</summary>
     public bool AI { get; init; }
 
+    /// <summary>Above 0, self-play skips the map.</summary>
+    public int testLevel { get; init; }
+
     public float TimeScaleUI { get; init; } = 1;
 
     public float TimeScaleItems { get; init; } = 1;

@@ -71,6 +71,7 @@ public sealed partial class LevelManager
     IEnumerator<Wait> FallingDown()
     {
         BeginCascade();
+        Log.Info("Loop");
         while (true)
         {
             checkMatchesAgain = false;
@@ -92,6 +93,7 @@ public sealed partial class LevelManager
 
         DragBlocked = false;
         findMatchesStarted = checkMatchesAgain = false;
+        Log.Info("FallingEnd");
         handingOver = GameStatus == GameState.Playing;
         if (handingOver)
             yield return Wait.For(HandOver());
@@ -100,6 +102,7 @@ public sealed partial class LevelManager
     void BeginCascade()
     {
         Battle.OnCascadeStart();
+        Log.Info("Falling");
         findMatchesStarted = true;
 
         // A square of four that the last piece lands in restarts the cascade during the hand-over, and it is still the same move.

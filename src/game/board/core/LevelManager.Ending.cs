@@ -115,6 +115,9 @@ public sealed partial class LevelManager
 
         MenuReference.Existing?.CompleteWord.SetActive(false);
         MenuReference.Existing?.PreCompleteBanner.SetActive(false);
+        if (Platform.Current.Settings.DevTools)
+            Log.Info($"Level {currentLevel} score {Score} stars {stars}");
+
         CrosssceneData.win = true;
         gameStatus = GameState.Win;
     }

@@ -41,7 +41,7 @@ public sealed partial class LevelManager
     /// <summary>Whether nothing moves and the player's next move would be taken.</summary>
     public bool IsWaitingForMove => TakesMoves && !dragBlocked && !findMatchesStarted && !handingOver && !Battle.BlocksInput;
 
-    static Vector2 PointerInWorld => Camera.Main.ScreenToWorld(Input.PointerPosition).XY();
+    static Item? ItemAt(Vector2 point) => Physics.AtPoint(point, BoardLayout.ItemLayer)?.Object.Get<Item>();
 
     void ReadPointer()
     {
@@ -51,8 +51,13 @@ public sealed partial class LevelManager
             return;
         }
 
+        if (Input.IsSecondaryDown && ItemChangerTest.Existing is { } changer && ItemAt(Item.GetMousePosition()) is { } picked)
+            changer.item = picked;
+
         bool swallowed = (Input.PointerWentDown || Input.PointerWentUp) && GameStatus == GameState.Playing && Input.IsPointerOverUi;
-        if (Input.PointerWentDown && !swallowed)
+        if (swallowed)
+            Log.Info("Input Log Return");
+        else if (Input.PointerWentDown)
             Press();
 
         if (lastTouchedItem.OrNull() is not { dragThis: true } held)
@@ -61,22 +66,27 @@ public sealed partial class LevelManager
         if (!Input.IsPointerDown)
             Release(held, mayFire: !swallowed);
         else if (!findMatchesStarted && !dragBlocked)
-            held.SwitchDirection(held.mousePos - PointerInWorld);
+            held.SwitchDirection(held.mousePos - Item.GetMousePosition());
     }
 
     void Press()
     {
-        var point = PointerInWorld;
-        if (Physics.AtPoint(point, BoardLayout.BlockTouchLayer) != null
-            || Physics.AtPoint(point, BoardLayout.ItemLayer)?.Object.Get<Item>() is not { } item
-            || (tutorialTime && !item.tutorialUsableItem) || dragBlocked)
+        Log.Info("Input Log Down");
+        var point = Item.GetMousePosition();
+        if (Physics.AtPoint(point, BoardLayout.BlockTouchLayer) != null || ItemAt(point) is not { } item)
             return;
 
+        Log.Info("Input Log Hit");
+        if ((tutorialTime && !item.tutorialUsableItem) || dragBlocked)
+            return;
+
+        Log.Info("Input Log Hit 2");
         OnStartPlay?.Invoke();
         tutorialTime = false;
         if (!item.square.CanGoOut())
             return;
 
+        Log.Info("Input Log Hit 5");
         (lastTouchedItem, pressTime) = (item, Clock.RealTime);
         item.Press(point);
     }

@@ -6,6 +6,9 @@ public sealed partial class LevelManager
 
     readonly RoutineSlot regeneration = new();
 
+    /// <summary>While set, only pieces that are still entering the board match where they are.</summary>
+    public bool onlyFalling { get; private set; }
+
     /// <summary>Reshuffles a board without a move, unless the level leaves that to the battle.</summary>
     public void NoMatches()
     {
@@ -16,7 +19,7 @@ public sealed partial class LevelManager
     public void ReGenLevel()
     {
         DragBlocked = true;
-        regeneration.Start(this, RegenMatches());
+        regeneration.Start(this, RegenMatches(onlyFalling: false));
         OnLevelLoaded?.Invoke();
     }
 
@@ -32,7 +35,8 @@ public sealed partial class LevelManager
         ReGenLevel();
     }
 
-    IEnumerator<Wait> RegenMatches()
+    /// <summary>Recolours until nothing matches. With <paramref name="onlyFalling"/> the pieces outside any match keep their colours.</summary>
+    public IEnumerator<Wait> RegenMatches(bool onlyFalling)
     {
         if (GameStatus == GameState.RegenLevel)
         {
@@ -40,7 +44,10 @@ public sealed partial class LevelManager
             yield return YieldCache.WaitForSecondsFindRoomAuto;
         }
 
-        field.RegenItems();
+        this.onlyFalling = onlyFalling;
+        if (!onlyFalling)
+            field.RegenItems();
+
         field.GetItems().ForEach(item => item.Hide(true));
         yield return YieldCache.WaitForFixedUpdate;
 
@@ -49,7 +56,10 @@ public sealed partial class LevelManager
         while (field.RecolorMatches(spareFixed: false));
 
         SetPreBoosts();
-        DragBlocked = false;
+        if (!onlyFalling)
+            DragBlocked = false;
+
+        this.onlyFalling = false;
         yield return YieldCache.WaitForEndOfFrame;
 
         field.GetItems().ForEach(item => item.GrowIn(RegrowTime));

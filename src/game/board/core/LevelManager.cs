@@ -26,7 +26,7 @@ public sealed partial class LevelManager : Component
     int lastItemID;
     bool animStarted;
 
-    public static event Action? OnEnterGame, OnLevelLoaded, OnWaitForTutorial, OnMenuPlay, OnMenuComplete, OnStartPlay, OnLose, OnTurnEnd;
+    public static event Action? OnMapState, OnEnterGame, OnLevelLoaded, OnWaitForTutorial, OnMenuPlay, OnMenuComplete, OnStartPlay, OnLose, OnTurnEnd;
 
     public required BoardLink Battle { get; init; }
 
@@ -72,7 +72,23 @@ public sealed partial class LevelManager : Component
 
     public void MenuPlayEvent() => OnMenuPlay?.Invoke();
 
-    public void RestartLevel() => Scenes.Load(Scenes.Current);
+    public void RestartLevel()
+    {
+        Core.RestartLevel.Mark();
+        Scenes.Load(Scenes.Current);
+    }
+
+    /// <summary>Clears the boards away. While the map is on, nothing of a level is shown.</summary>
+    public void EnableMap(bool enable)
+    {
+        if (enable && Core.RestartLevel.Existing == null && DebugSettings is { AI: true, testLevel: > 0 })
+            RestartLevel();
+
+        FieldsParent.SetActive(!enable);
+        Backing.SetActive(!enable);
+        fieldBoards.ForEach(board => board.Remove());
+        fieldBoards.Clear();
+    }
 
     internal int NextItemID() => ++lastItemID;
 
@@ -96,6 +112,10 @@ public sealed partial class LevelManager : Component
     {
         switch (state)
         {
+            case GameState.Map when Core.RestartLevel.Existing != null:
+                EnableMap(true);
+                OnMapState?.Invoke();
+                break;
             case GameState.Map:
                 gameStatus = GameState.PrepareGame;
                 break;
@@ -114,8 +134,7 @@ public sealed partial class LevelManager : Component
                 StartRoutine(AnimateField(field.GetPosition()));
                 break;
             case GameState.ChangeSubLevel when currentSubLevel != GetLastSubLevel():
-                CurrentSubLevel++;
-                StartRoutine(AnimateField(field.GetPosition()));
+                ChangeSubLevel();
                 break;
             default:
                 EnterEnding(state);
@@ -128,11 +147,8 @@ public sealed partial class LevelManager : Component
         StopAllRoutines();
         ActivatedBoost = null;
         (Score, stars, moveID) = (0, 0, 0);
-        findMatchesStarted = handingOver = dragBlocked = animStarted = false;
-        foreach (var board in fieldBoards)
-            board.Remove();
-
-        fieldBoards.Clear();
+        findMatchesStarted = handingOver = dragBlocked = animStarted = onlyFalling = false;
+        EnableMap(false);
         LoadLevel();
         CurrentSubLevel = 1;
         OnEnterGame?.Invoke();
@@ -167,6 +183,12 @@ public sealed partial class LevelManager : Component
         SetPreBoosts();
     }
 
+    void ChangeSubLevel()
+    {
+        CurrentSubLevel++;
+        StartRoutine(AnimateField(field.GetPosition()));
+    }
+
     /// <summary>Brings a board into view and starts play.</summary>
     IEnumerator<Wait> AnimateField(Vector3 destination)
     {
@@ -180,9 +202,14 @@ public sealed partial class LevelManager : Component
         yield return YieldCache.WaitForEndOfFrame;
 
         animStarted = false;
+        GameStart();
+        fadeInEnd = true;
+    }
+
+    void GameStart()
+    {
         gameStatus = GameState.Playing;
         Battle.ClearCombine();
-        fadeInEnd = true;
     }
 
     /// <summary>Where pieces fall in more than one direction, sends a ripple down the stream now and then to show the way.</summary>

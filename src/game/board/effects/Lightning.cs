@@ -10,7 +10,7 @@ public sealed class Lightning(LineView line) : Component
 
     Vector2 pos1, pos2;
 
-    public static void Strike(Vector3 from, Vector3 to, int color)
+    public static void CreateLightning(Vector3 from, Vector3 to, int color)
     {
         LevelManager.THIS.Battle.Shake(0.2f, 0.1f);
         Effect.Show(EffectLayout.Bolt, to, color)?.Object.Get<Lightning>()!.SetLight(from.XY(), to.XY(), Effect.Tint(color));

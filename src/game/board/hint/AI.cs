@@ -37,7 +37,7 @@ public sealed class AI : Singleton<AI>
         Tip = (changeTipAI ? MoveSearch.Find(Manager.field, someColors) : null) ?? FindMove();
         if (Tip != null)
         {
-            tip.Start(this, showTipCor(Tip));
+            showTip(Tip);
         }
         else if (!Manager.field.IsMoving)
         {
@@ -46,6 +46,8 @@ public sealed class AI : Singleton<AI>
             Manager.Battle.OnNoMoreMoves();
         }
     }
+
+    public void showTip(Move move) => tip.Start(this, showTipCor(move));
 
     IEnumerator<Wait> showTipCor(Move move)
     {

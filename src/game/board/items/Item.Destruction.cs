@@ -36,7 +36,7 @@ public abstract partial class Item
             square.DestroyBlock();
             if (this is not ItemMulticolor)
             {
-                destroyNext = false;
+                StopDestroy();
                 ChangeType(protect: true, destroyBlock: false);
                 return;
             }
@@ -44,7 +44,8 @@ public abstract partial class Item
 
         if (dontDestroyForThisCombine || (this is ItemIngredient && !IsBottom()))
         {
-            (destroyNext, NextType) = (false, ItemsTypes.NONE);
+            StopDestroy();
+            NextType = ItemsTypes.NONE;
             return;
         }
 
@@ -52,6 +53,9 @@ public abstract partial class Item
         Manager.FindMatches();
         StartRoutine(DestroyCor(showScore, explEffect || globalExplEffect));
     }
+
+    /// <summary>Drops a request for destruction that has not begun.</summary>
+    public void StopDestroy() => destroyNext = false;
 
     /// <summary>Shrinks away without score, charge or effect.</summary>
     public void SmoothDestroy()

@@ -96,12 +96,12 @@ public abstract partial class Item
 
         square.CheckFallOut();
         var aside = square.direction.Turned();
-        if (waypoints.Count == 0 && square.CanGoOut() && (SlopeTo(aside) ?? SlopeTo(aside.Opposite())) is { } gap)
+        if (waypoints.Count == 0 && square.CanGoOut() && (CheckNearSquare(aside) ?? CheckNearSquare(aside.Opposite())) is { } gap)
             ReplaceCurrentSquareToFalling(gap);
     }
 
     /// <summary>The empty cell one on and one aside, if nothing else is going to fill it.</summary>
-    Square? SlopeTo(Side aside) =>
+    Square? CheckNearSquare(Side aside) =>
         square.GetNeighbor(aside)?.GetNeighbor(square.direction) is { Item: null } gap
         && gap.direction == square.direction && gap.CanGoInto() && !gap.IsFedFromAbove()
             ? gap
@@ -112,7 +112,7 @@ public abstract partial class Item
         while (waypoints.Count > 0)
         {
             yield return Wait.Frame;
-            if (!Manager.StopFall && !IsRightBehindAnother())
+            if (!Manager.StopFall && !ShouldSkipItem())
                 Advance(Manager.fallingCurve.Evaluate(fallTime += Clock.FrameTime) * SpeedFactor * Clock.FrameTime);
         }
 
@@ -130,7 +130,7 @@ public abstract partial class Item
         OnStopFall();
     }
 
-    bool IsRightBehindAnother()
+    bool ShouldSkipItem()
     {
         if (square.nextSquare?.Item is not { falling: true } ahead || Vector3.Distance(ahead.Position, Position) >= SmallestGap)
             return false;

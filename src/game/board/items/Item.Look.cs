@@ -4,6 +4,7 @@ namespace Gumdrift.Scripts.Items;
 public abstract partial class Item
 {
     readonly RoutineSlot tipNudge = new();
+    readonly RoutineSlot breathing = new();
 
     public void Hide(bool hidden) => Body.SetActive(!hidden);
 
@@ -36,6 +37,9 @@ public abstract partial class Item
             anim.Play(ItemStates.Idle);
     }
 
+    /// <summary>Breathes at a pace of its own until it is destroyed: narrower and taller, then back.</summary>
+    public void AnimIdleStart() => breathing.Start(this, Breathing(speed: Rand.Range(0.02f, 0.07f)));
+
     /// <summary>Leans a little the way that it would fall.</summary>
     public void DirectionAnimation() => Nudge(square.direction.Vector().XY() * 0.2f, 0.5f);
 
@@ -53,8 +57,20 @@ public abstract partial class Item
     void ResetLook()
     {
         Tween.CancelAll(this);
+        Object.LocalScale = Vector3.One;
         (Object.DrawScale, Object.DrawOffset, View.Order, JustCreatedItem) = (1, default, BoardOrder.Item, false);
         Hide(false);
+    }
+
+    IEnumerator<Wait> Breathing(float speed)
+    {
+        const float Depth = 0.05f;
+        for (float travelled = 0; !destroying; travelled += Clock.FrameTime * speed)
+        {
+            float squeeze = Depth - Math.Abs(travelled % (2 * Depth) - Depth);
+            Object.LocalScale = new Vector3(1 - squeeze, 1 + squeeze, 1);
+            yield return Wait.Frame;
+        }
     }
 
     IEnumerator<Wait> Leaning(Side side)

@@ -17,12 +17,16 @@ public abstract partial class Item
     /// <summary>Where it was pressed, in the world.</summary>
     public Vector2 mousePos;
 
+    public static Vector2 GetMousePosition() => Camera.Main.ScreenToWorld(Input.PointerPosition).XY();
+
     /// <summary>Swaps with a neighbour. The delta runs from the pointer back to the press, so it points away from that neighbour.</summary>
     public void SwitchDirection(Vector2 delta)
     {
         if (delta.Length() <= DragThreshold || Math.Abs(delta.X) == Math.Abs(delta.Y))
             return;
 
+        Log.Info($"{Object.Name} Direction Check");
+        Log.Info("Switch Direction");
         dragThis = false;
         var side = Math.Abs(delta.X) > Math.Abs(delta.Y) ? (delta.X > 0 ? Side.Left : Side.Right) : delta.Y > 0 ? Side.Down : Side.Up;
         if (square.GetNeighbor(side) is not { Item: { } partner } neighbor || !neighbor.CanGoOut())
@@ -44,7 +48,7 @@ public abstract partial class Item
     /// <summary>The match that this piece is in, if any.</summary>
     public Combine? GetMatchesAround()
     {
-        var match = Manager.CombineManager.GetMatchAround(this);
+        var match = Manager.CombineManager.FindMatchesAround(this);
         if (match != null)
             Manager.combo++;
 
@@ -89,7 +93,7 @@ public abstract partial class Item
     {
         Manager.Battle.TutorialFristMoveCheck();
         var (from, to, mine, theirs) = (square, partner.square, Life, partner.Life);
-        bool multicolor = this is ItemMulticolor || partner is ItemMulticolor;
+        bool multicolor = HasMulticolor(partner);
         Exchange(from, to);
         Combine[] combines = [.. new[] { GetMatchesAround(), partner.GetMatchesAround() }.OfType<Combine>()];
         yield return Wait.For(Slide(to, from, both: !multicolor));
@@ -111,10 +115,13 @@ public abstract partial class Item
         ResetDrag();
     }
 
+    bool HasMulticolor(Item partner) => this is ItemMulticolor || partner is ItemMulticolor;
+
+    bool IsSwitchBonus(Item partner) => HasMulticolor(partner) || (IsBonus && partner.IsBonus);
+
     bool Stands(Item partner, bool matched)
     {
-        bool multicolor = this is ItemMulticolor || partner is ItemMulticolor;
-        if (multicolor && (this is ItemIngredient or ItemSpiral || partner is ItemIngredient or ItemSpiral))
+        if (HasMulticolor(partner) && (this is ItemIngredient or ItemSpiral || partner is ItemIngredient or ItemSpiral))
             return false;
         if (matched)
             return true;
@@ -123,7 +130,7 @@ public abstract partial class Item
         if ((IsBonus || partner.IsBonus) && !(CombinableWithBonus && partner.CombinableWithBonus))
             return false;
 
-        return multicolor || (IsBonus && partner.IsBonus) || Manager.ActivatedBoost?.type == BoostType.FreeMove;
+        return IsSwitchBonus(partner) || Manager.ActivatedBoost?.type == BoostType.FreeMove;
     }
 
     IEnumerator<Wait> Resolve(Item partner, Combine[] combines)
@@ -158,8 +165,11 @@ public abstract partial class Item
         }
 
         Manager.moveID++;
-        if (Manager.levelData.limitType == LIMIT.MOVES)
-            Manager.levelData.limit--;
+        if (Manager.levelData.limitType != LIMIT.MOVES)
+            return;
+
+        Manager.levelData.limit--;
+        Log.Info("Count Move");
     }
 
     static void CheckAndChangeTypes()

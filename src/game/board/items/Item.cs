@@ -37,6 +37,22 @@ public abstract partial class Item(ItemParts parts) : Component, ISquareItemComm
     /// <summary>The bonus that this piece is about to turn into.</summary>
     public ItemsTypes NextType { get; set; }
 
+    /// <summary>A developer's override. Another type replaces the piece at once; NONE destroys a bonus.</summary>
+    public ItemsTypes debugType
+    {
+        get => currentType;
+        set
+        {
+            if (value == currentType || this is ItemIngredient || NextType != ItemsTypes.NONE)
+                return;
+
+            Log.Info("ChangeType");
+            NextType = value;
+            if (ChangeType(protect: true, destroyBlock: true) == null)
+                DestroyItem();
+        }
+    }
+
     /// <summary>An <see cref="ItemColor"/>, or <see cref="NoColor"/>.</summary>
     public int color { get; private set; }
 

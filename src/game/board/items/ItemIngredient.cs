@@ -20,7 +20,7 @@ public sealed class ItemIngredient(ItemParts parts) : Item(parts)
         field.GetItems().Count(item => goal.Recognises(item.View)) < Math.Min(goal.count, MostOnBoard);
 
     /// <summary>The kind of ingredient that an entry should drop now, if any.</summary>
-    public static int? ChooseToDrop(FieldBoard field) =>
+    public static int? GetIngredientItem(FieldBoard field) =>
         LevelData.THIS.GetTargetsByAction(CollectingTypes.ReachBottom).FirstOrDefault(goal => IsShort(goal, field)) is { } wanting
         && Rand.Range(0, DropOdds) == 0
             ? KindOf(wanting)

@@ -14,12 +14,12 @@ public sealed class ItemMarmalade(ItemParts parts, MarmaladeFly[] marmalades) : 
         }
         else if (partner is ItemMarmalade second)
         {
-            Launch(ItemsTypes.NONE);
-            second.Launch(ItemsTypes.NONE);
+            CreateMarmalade(ItemsTypes.NONE);
+            second.CreateMarmalade(ItemsTypes.NONE);
         }
         else if (partner.IsBonus)
         {
-            Launch(partner.currentType);
+            CreateMarmalade(partner.currentType);
             partner.DestroyItem();
         }
     }
@@ -32,9 +32,9 @@ public sealed class ItemMarmalade(ItemParts parts, MarmaladeFly[] marmalades) : 
 
     protected override void OnDisable() => Array.ForEach(marmalades, seeker => seeker.Hidden());
 
-    protected override void Destroy() => Launch(ItemsTypes.NONE);
+    protected override void Destroy() => CreateMarmalade(ItemsTypes.NONE);
 
-    void Launch(ItemsTypes carried)
+    void CreateMarmalade(ItemsTypes carried)
     {
         BeginEffect();
         square.DestroyBlock();

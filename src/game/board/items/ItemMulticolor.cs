@@ -99,7 +99,7 @@ public sealed class ItemMulticolor(ItemParts parts) : Item(parts)
             var solids = field.GetColumnSquare(col).Where(cell => cell.type == SquareTypes.SolidBlock);
             foreach (var solid in settings.DoubleMulticolorDestroySolid ? solids : [])
             {
-                Lightning.Strike(Position, solid.Position, NoColor);
+                Lightning.CreateLightning(Position, solid.Position, NoColor);
                 solid.DestroyBlock();
             }
 
@@ -132,6 +132,6 @@ public sealed class ItemMulticolor(ItemParts parts) : Item(parts)
         if (jellySpread)
             item.square.SpreadJelly();
 
-        Lightning.Strike(Position, item.Position, item.color);
+        Lightning.CreateLightning(Position, item.Position, item.color);
     }
 }

@@ -1,5 +1,3 @@
-using Gumdrift.Scripts.TargetScripts;
-
 namespace Gumdrift.Scripts.Items;
 
 /// <summary>The bonus of an L or a T, which swells and blasts the eight cells around it.</summary>
@@ -41,10 +39,7 @@ public sealed class ItemPackage(ItemParts parts) : Item(parts)
         Sounds.PlayLimitSound(Sounds.packageBlast);
         PushRings();
 
-        var around = field.GetSquaresAroundSquare(square);
-        Target.CheckJelly(around);
-        around.Pieces().ToList().ForEach(item => item.DestroyItem(showScore: true, exploder: this));
-        around.ForEach(cell => cell.DestroyBlock());
+        field.DestroyItemsAround(square, this);
         yield return YieldCache.WaitForSeconds(AftermathTime);
 
         DestroyBehaviour();

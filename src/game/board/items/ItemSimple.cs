@@ -16,13 +16,7 @@ public sealed class ItemSimple(ItemParts parts) : Item(parts)
             partner.Check(this);
     }
 
-    protected override void OnPlaced()
-    {
-        int odds = Manager.gameStatus == GameState.PrepareGame ? 5 : 30;
-        if (Manager.levelData.limitType == LIMIT.TIME && Rand.Range(0, odds) == 1
-            && field.GetItems().Count(item => item is ItemSimple { HasBadge: true }) < SpawnAmount)
-            plusTimeObj = ItemLayout.PlusFive(Body);
-    }
+    protected override void OnPlaced() => CheckPlusFive();
 
     protected override void OnBurst()
     {
@@ -42,5 +36,13 @@ public sealed class ItemSimple(ItemParts parts) : Item(parts)
     {
         plusTimeObj?.Object.Destroy();
         plusTimeObj = null;
+    }
+
+    void CheckPlusFive()
+    {
+        int odds = Manager.gameStatus == GameState.PrepareGame ? 5 : 30;
+        if (Manager.levelData.limitType == LIMIT.TIME && Rand.Range(0, odds) == 1
+            && field.GetItems().Count(item => item is ItemSimple { HasBadge: true }) < SpawnAmount)
+            plusTimeObj = ItemLayout.PlusFive(Body);
     }
 }

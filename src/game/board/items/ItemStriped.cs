@@ -63,9 +63,12 @@ public sealed class ItemStriped(ItemParts parts) : Item(parts)
     /// <summary>Shows a beam through a cell and answers the cells that it reaches.</summary>
     List<Square> Beam(Square through, bool horizontal)
     {
-        Effect.Show(EffectLayout.Stripe, through.Position, color)?.ClippedTo(field.Mask).Turned(horizontal ? 0 : 90);
+        StripedShow(through, horizontal);
         return field.GetLine(through, horizontal);
     }
+
+    void StripedShow(Square through, bool horizontal) =>
+        Effect.Show(EffectLayout.Stripe, through.Position, color)?.ClippedTo(field.Mask).Turned(horizontal ? 0 : 90);
 
     void Strike(List<Square> squares)
     {

@@ -29,7 +29,7 @@ public sealed class MarmaladeFly(SpriteView view, Particles particles) : Compone
         Object.SetActive(true);
 
         var ordered = owner.itemForEditor?.TargetMarmaladePositions.Select(owner.field.GetSquare).OfType<Square>().Pieces();
-        Reserve(ordered?.FirstOrDefault(item => MarmaladeUtils.IsOpenTo(item, Object)));
+        Reserve(ordered?.FirstOrDefault(item => MarmaladeUtils.MarmaladeCondition(item, Object)));
         SetDirection();
     }
 
@@ -74,6 +74,11 @@ public sealed class MarmaladeFly(SpriteView view, Particles particles) : Compone
             yield return Wait.Frame;
         }
 
+        DestroyMarmalade();
+    }
+
+    void DestroyMarmalade()
+    {
         Effect.Show(EffectLayout.Splash, Object.Position, thisItem.color);
         LevelManager.THIS.FindMatches();
         Object.SetActive(false);

@@ -6,12 +6,12 @@ static class MarmaladeUtils
     /// <summary>The nearest target of the most urgent sort. A special piece counts as so many units nearer as its type's number.</summary>
     public static IMarmaladeTargetable? FindTarget(FieldBoard field, SceneObject seeker, bool spreadsJelly) =>
         Sorts(field, spreadsJelly)
-            .Select(sort => sort.Where(target => IsOpenTo(target, seeker))
+            .Select(sort => sort.Where(target => MarmaladeCondition(target, seeker))
                 .MinBy(target => Vector3.Distance(seeker.Position, target.Object.Position) - (int)((target as Item)?.currentType ?? 0)))
             .FirstOrDefault(target => target != null);
 
     /// <summary>Whether nobody else has reserved a target, and a strike would do something to it.</summary>
-    public static bool IsOpenTo(IMarmaladeTargetable target, SceneObject seeker) =>
+    public static bool MarmaladeCondition(IMarmaladeTargetable target, SceneObject seeker) =>
         (target.GetMarmaladeTarget is not { IsActive: true } mark || mark == seeker)
         && target.GetItem is not ({ destroying: true } or { dontDestroyForThisCombine: true } or ItemIngredient);
 
@@ -19,9 +19,9 @@ static class MarmaladeUtils
     {
         var squares = field.squaresArray;
         if (Enum.TryParse(LevelData.THIS.GetFirstTarget()?.targetTemplate, out SquareTypes goal) && goal != SquareTypes.JellyBlock)
-            yield return squares.Where(square => square.type == goal).Pieces().Where(IsAtRest);
+            yield return squares.Where(square => square.type == goal).Pieces().Where(ArgItems);
 
-        yield return field.GetLonelyItemsOrCage().Where(IsAtRest);
+        yield return field.GetLonelyItemsOrCage().Where(ArgItems);
         if (spreadsJelly)
             yield return squares.Where(square => !square.HasJelly).Pieces();
 
@@ -30,5 +30,5 @@ static class MarmaladeUtils
         yield return squares.Pieces();
     }
 
-    static bool IsAtRest(Item item) => !item.falling;
+    static bool ArgItems(Item item) => !item.falling;
 }

@@ -1,3 +1,5 @@
+using Gumdrift.Scripts.TargetScripts;
+
 namespace Gumdrift.Scripts.Level;
 
 /// <summary>One board: its cells, centred on its object, and the falling and refilling of their pieces.</summary>
@@ -63,6 +65,15 @@ public sealed partial class FieldBoard(FieldData data) : Component
             .SelectMany(group => group).Where(item => !(spareFixed && item.tutorialItem)).Distinct().ToList();
         matched.ForEach(item => item.GenColor());
         return matched.Count > 0;
+    }
+
+    /// <summary>Blasts a cell and the eight around it.</summary>
+    public void DestroyItemsAround(Square center, Item exploder)
+    {
+        var around = GetSquaresAroundSquare(center);
+        Target.CheckJelly(around);
+        around.Pieces().ToList().ForEach(item => item.DestroyItem(showScore: true, exploder));
+        around.ForEach(cell => cell.DestroyBlock());
     }
 
     public void RetryStuckDestructions()

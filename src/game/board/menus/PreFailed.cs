@@ -11,8 +11,12 @@ public sealed class PreFailed : Component
 
     public void SetBombFailed()
     {
-        foreach (var bomb in Manager.field.GetItems().OfType<itemTimeBomb>().Where(bomb => bomb.timer <= 0))
-            bomb.ExlodeAnimation(() => Show(bombWentOff));
+        var spent = Manager.field.GetItems().OfType<itemTimeBomb>().Where(bomb => bomb.timer <= 0).ToList();
+        spent.ForEach(bomb => bomb.ExlodeAnimation(() => Show(bombWentOff)));
+
+        // A blast may have taken the bomb since the level was lost.
+        if (spent.Count == 0)
+            Show(bombWentOff);
     }
 
     public void OnClickContinue()

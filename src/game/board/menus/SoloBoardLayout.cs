@@ -5,6 +5,8 @@ namespace Gumdrift.Scripts.Core;
 /// <summary>A scene in which a level is played on its own, with goals, limit, score, boosts and menus where the battle would be.</summary>
 public static class SoloBoardLayout
 {
+    public const string SceneName = "game";
+
     const string Star = "board/piece#Yellow";
 
     public static void Build(BoardLink link)
@@ -105,6 +107,6 @@ public static class SoloBoardLayout
 
     sealed class Starter : Component
     {
-        protected override void OnStart() => LevelManager.THIS.gameStatus = GameState.PrepareGame;
+        protected override void OnStart() => LevelManager.THIS.gameStatus = GameState.Map;
     }
 }

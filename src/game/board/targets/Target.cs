@@ -49,6 +49,8 @@ public abstract class Target
     /// <summary>The count of the part with that picture.</summary>
     public virtual int GetCount(string spriteName) => subTargetContainers.Find(part => part.extraObject == spriteName)?.count ?? amount;
 
+    public virtual void CheckTargetItemsAfterDestroy() { }
+
     public virtual void DestroyEvent(SceneObject destroyed) { }
 
     protected static int CellsWith(LevelData level, SquareTypes kind) =>

@@ -1,3 +1,5 @@
+using Gumdrift.Scripts.TargetScripts.TargetSystem;
+
 namespace Gumdrift.Scripts.TargetScripts;
 
 /// <summary>Destroy so many pieces.</summary>
@@ -17,6 +19,25 @@ public sealed class Stars : Target
 public sealed class Ingredients : Target
 {
     public override int GetCount(string spriteName) => subTargetContainers.Find(part => part.extraObject == spriteName)?.count ?? 0;
+
+    /// <summary>Takes the goal's pieces off the bottom row, and counts those that are still wanted.</summary>
+    public override void CheckTargetItemsAfterDestroy()
+    {
+        foreach (var item in LevelManager.THIS.field.GetBottomRow().Pieces())
+        {
+            if (subTargetContainers.Find(part => part.extraObject == item.View.Sprite?.Path) is not { } wanted)
+                continue;
+
+            if (wanted.count > 0)
+            {
+                wanted.count--;
+                amount--;
+                AnimateItems.Launch(item.View);
+            }
+
+            item.DestroyBehaviour();
+        }
+    }
 }
 
 /// <summary>Remove every obstacle of a kind.</summary>
