@@ -10,6 +10,9 @@ sealed partial class Painter
     /// <summary>Pictures of at least this many window pixels are worth copying pixel for pixel.</summary>
     const int BackdropArea = 100_000;
 
+    /// <summary>In window pixels.</summary>
+    const float WideLight = 40;
+
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
@@ -44,7 +47,7 @@ sealed partial class Painter
         else
         {
             ApplyMatrix();
-            canvas.DrawImage(image, ToSkia(rect), pixels.X < image.Width * MipmapBelow ? Mipmapped : Smooth, paint);
+            canvas.DrawImage(image, ToSkia(rect), Sampling(image, pixels), paint);
         }
     }
 
@@ -87,6 +90,12 @@ sealed partial class Painter
 
         PopClip();
     }
+
+    /// <summary>Wide washes of light are the processor's slowest work, and too soft to show that they go unfiltered.</summary>
+    SKSamplingOptions Sampling(SKImage image, Vector2 pixels) =>
+        isSoftware && blendMode == SKBlendMode.Plus && pixels.X > WideLight && pixels.X < image.Width * 2 ? Exact
+        : pixels.X < image.Width * MipmapBelow ? Mipmapped
+        : Smooth;
 
     bool IsVisible(Rect rect)
     {

@@ -18,10 +18,11 @@ sealed partial class Painter : IDisposable
     Viewport viewport;
     Matrix3x2 worldToWindow;
     Matrix3x2 localToWindow;
+    bool isSoftware;
     float opacity;
     SKBlendMode blendMode;
 
-    public void Begin(SKCanvas target, Viewport area) => (canvas, viewport) = (target, area);
+    public void Begin(SKCanvas target, Viewport area) => (canvas, viewport, isSoftware) = (target, area, target.Context == null);
 
     public void Enter(SceneObject owner, Matrix3x2 view, float opacity, bool additive)
     {
