@@ -14,7 +14,8 @@ sealed class HttpWeb(HttpMessageHandler? handler = null) : IWeb
         {
             return await client.Value.GetStringAsync(url);
         }
-        catch (Exception error) when (error is HttpRequestException or TaskCanceledException or InvalidOperationException or UriFormatException or NotSupportedException)
+        catch (Exception error) when (error is HttpRequestException or TaskCanceledException
+            or InvalidOperationException or UriFormatException or NotSupportedException)
         {
             return null;
         }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Towerwake.Driver;
 
 /// <summary>The real game without a window: a manual clock, a seed, a temporary save and a pointer.</summary>
@@ -58,7 +60,7 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver Seconds(double seconds) => Frames((int)Math.Round(seconds * Clock.FramesPerSecond));
 
     /// <summary>Runs frames until a condition holds, for at most some seconds of game time.</summary>
-    public GameDriver Until(Func<bool> condition, double seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public GameDriver Until(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (int frame = 0; !condition(); frame++)
         {
@@ -114,7 +116,8 @@ public sealed partial class GameDriver : IDisposable
     {
         string shot = Screenshot($"failures/{Path.GetFileName(SaveFolder)}.png");
         string routines = string.Join("\n  ", Scheduler.Routines);
-        return new InvalidOperationException($"{message}\nScene {Scene}, seed {Setup.Seed}, frame {Clock.Frame}\nScreenshot: {shot}\nRoutines:\n  {routines}", cause);
+        return new InvalidOperationException(
+            $"{message}\nScene {Scene}, seed {Setup.Seed}, frame {Clock.Frame}\nScreenshot: {shot}\nRoutines:\n  {routines}", cause);
     }
 
     /// <summary>Ends a game that failed while starting, and so was never handed to anyone who could dispose of it.</summary>

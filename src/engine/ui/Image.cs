@@ -67,6 +67,8 @@ public sealed class Image : Visual
         painter.PopClip();
     }
 
+    static Rect Contain(Vector2 size, Rect room) => Rect.Around(room.Center, size * Math.Min(room.Width / size.X, room.Height / size.Y));
+
     Rect FilledPart(Rect rect) => FillFrom switch
     {
         FillFrom.Left => rect with { Width = rect.Width * Fill },
@@ -84,7 +86,7 @@ public sealed class Image : Visual
         else if (Fit == ImageFit.Tiled)
             painter.DrawTiled(sprite, rect, Color, Effects);
         else if (Fit == ImageFit.Contained)
-            painter.DrawSprite(sprite, Rect.Around(rect.Center, sprite.Size * Math.Min(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y)), Color, Effects);
+            painter.DrawSprite(sprite, Contain(sprite.Size, rect), Color, Effects);
         else
             painter.DrawSprite(sprite, rect, Color, Effects);
     }

@@ -142,7 +142,8 @@ public sealed class Label : Visual, IArranged
 
     bool Fits(TextLayout text) => !text.SplitsWord && text.Width <= Room.X + 0.5f && TextHeight <= Room.Y + 0.5f;
 
-    readonly record struct Inputs(string Text, bool Bold, bool Italic, float Size, float? MinSize, float LineSpacing, bool Wraps, Vector2 Room, TextGradient? Gradient);
+    readonly record struct Inputs(
+        string Text, bool Bold, bool Italic, float Size, float? MinSize, float LineSpacing, bool Wraps, Vector2 Room, TextGradient? Gradient);
 }
 
 public static class Alignment

@@ -132,6 +132,9 @@ public sealed partial class CharacterDataDetailCanvas : SingletonUIBase<Characte
         var purse = UserCurrencyManager.Instance;
         purse.NeedCharacterLevelUpItems(character, out var item, out int coins);
         coinUI.SetCoin();
+
+        // Grey but still tappable, since a refusal has a sound of its own.
+        objUpgradeBtn.Get<Image>()!.Sprite = Content.Sprite(purse.CanLevelUpCharacter(character) ? "ui/button#yellow" : "ui/button#grey");
         imgNeedItem.Sprite = ResourceManager.Instance.GetItemSprite(item.type, item.index);
         WriteNumber(txtCurrentItem, Held(purse.GetHasItemValue(item.type, item.index), item.value));
         WriteNumber(txtNeedItem, $"/{item.value}");
