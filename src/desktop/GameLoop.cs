@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -13,12 +12,12 @@ sealed unsafe class GameLoop(GameWindow window)
     /// <summary>A frame may run this early, so that jitter against a 60 Hz display does not make it skip and double.</summary>
     const double Early = Frame / 4;
 
-    readonly Stopwatch watch = Stopwatch.StartNew();
+    readonly double began = Uptime.Seconds;
     bool minimised;
     bool quitting;
 
     /// <summary>Seconds that the engine's real time is behind the world's.</summary>
-    double Lag => watch.Elapsed.TotalSeconds - Clock.RealTime;
+    double Lag => Uptime.Seconds - began - Clock.RealTime;
 
     public void Run()
     {
