@@ -6,6 +6,7 @@ static class Soak
     public const string Usage = "soak [--seed 1] [--minutes 60]";
 
     const int SpellsPerGame = 8;
+    const int LastScenario = 37;
     const double SpellSeconds = 60;
 
     /// <summary>Pools may grow a little before they settle.</summary>
@@ -16,7 +17,7 @@ static class Soak
         null,
         Saves.Advanced,
         save => (save.Cleared(8).viewStories, save.dia, save.stamina) = ([], 100, 12),
-        save => (save.Cleared(37).viewStories, save.coin, save.dia) = ([], 90_000, 900),
+        save => (save.Cleared(LastScenario).viewStories, save.coin, save.dia) = ([], 90_000, 900),
     ];
 
     public static int Run(Arguments arguments)
@@ -54,6 +55,10 @@ static class Soak
             scenes.Add(Scenes.Current);
             frames++;
         };
+
+        // Random taps seldom find their way to a chapter's opening scene.
+        if (UserStageData.Instance.IsClearStage(LastScenario - 1))
+            game.EnterStage(LastScenario, SceneType.Story);
 
         var monkey = new Monkey(game, new Random(seed), buttons);
         int fewestObjects = int.MaxValue;
