@@ -32,7 +32,7 @@ static class Soak
             {
                 played += Play(seed, scenes, buttons);
             }
-            catch (InvalidOperationException failure)
+            catch (Exception failure)
             {
                 Console.WriteLine($"{failure}\nTo replay it: ./dev soak --seed {seed} --minutes 1");
                 return 1;
