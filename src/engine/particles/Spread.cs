@@ -7,5 +7,5 @@ public readonly record struct Spread(float Min, float Max)
 
     public static implicit operator Spread((float Min, float Max) range) => new(range.Min, range.Max);
 
-    internal float Draw() => float.Lerp(Min, Max, Rand.Cosmetic.NextSingle());
+    internal float Draw() => float.Lerp(Min, Max, Rand.Looks.Source.NextSingle());
 }
