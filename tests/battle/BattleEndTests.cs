@@ -22,6 +22,17 @@ public sealed class BattleEndTests
         Assert.Equal((2, 25_000, 25, 2, 7), (enemy.stageEnemyIndex, enemy.curHP, enemy.ATK, enemy.DEF, enemy.curMoveCount));
     }
 
+    [Fact]
+    public void A_stage_without_enemies_has_nobody_to_drop_its_coins_and_is_won_at_the_first_turn()
+    {
+        using var arena = new Arena(waves: 1, stage => stage.waveEnemys[0] = new([-1, -1, -1]));
+        Assert.Empty(arena.Battle.monsterDropItems);
+
+        arena.Turn();
+        arena.Game.Seconds(4);
+        Assert.True(arena.Hud.objClearStage.IsActive);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]

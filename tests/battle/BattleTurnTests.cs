@@ -31,6 +31,26 @@ public sealed class BattleTurnTests : IDisposable
         Assert.Equal([208, 200, 204], health.Zip(health.Skip(1), (before, after) => before - after).Where(damage => damage > 0));
     }
 
+    [Theory]
+    [InlineData(new[] { Red }, false, 0)]
+    [InlineData(new[] { Red, Blue }, false, 1)]
+    [InlineData(new[] { Red, Blue, Green }, true, 1)]
+    public void The_relay_spaces_the_attacks_and_no_attacker_waits_for_nobody(int[] charged, bool lastFalls, int relays)
+    {
+        // The party's burn counts down as soon as the last attack has started.
+        Battle.AddBuffDebuff(BuffDebuff.Burn, 1, targetIsPlayer: true, Purple, 0, 10);
+        foreach (int slot in charged)
+            Battle.AddColorCount(PuzzleBattleCalcManager.ConvertElementalToColor(arena.Party[slot].elemental), 1, default);
+
+        if (lastFalls)
+            Battle.DamagedPlayer(charged[^1], MemberHP, isElemental: false);
+
+        double start = Clock.Time;
+        Battle.OnBattlePage();
+        arena.Game.Until(() => arena.Party[Purple].curHP < MemberHP, 2);
+        Assert.Equal(relays * BattleAnimationConfig.Instance.attackRelayTime, Clock.Time - start, tolerance: 2.5 / Clock.FramesPerSecond);
+    }
+
     [Fact]
     public void A_target_is_dropped_by_a_second_tap_and_by_its_fall()
     {

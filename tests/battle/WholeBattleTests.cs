@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Gumdrift.Scripts.Core;
 
 namespace Towerwake.Tests;
@@ -26,11 +27,39 @@ public sealed class WholeBattleTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_seed_plays_out_the_same_however_much_the_looks_draw_meanwhile()
+    {
+        Assert.Equal(Outcome(lookAround: false), Outcome(lookAround: true));
+
+        static string Outcome(bool lookAround)
+        {
+            using var game = GameDriver.InBattle(stage: 4, setup: new GameSetup { Seed = 3 });
+            int frame = 0;
+            var report = new AutoPlayer(game) { Watch = lookAround ? () => LookAround(frame++) : null }.Play();
+            var battlers = game.Battle.playerBattleDatas.Concat<BattleData>(game.Battle.enemyBattleDatas).Select(battler => battler.curHP);
+            return $"{report}; {string.Join(' ', battlers)}; {GameDriver.BoardPicture()}; {JsonSerializer.Serialize(game.State, StateFields)}";
+        }
+
+        // Sparks, numbers and sounds of the kind that hits make, as though the effects had been made busier.
+        static void LookAround(int frame)
+        {
+            var figures = PuzzleBattleCharacterManager.Instance;
+            var spot = figures.GetEnemyHitParticleRandomPos(frame % 3) + figures.GetPlayerHitParticleRandomPos(frame % 5);
+            if (frame % 7 == 0)
+                PuzzleParticleManager.Instance.OnDamageTextEffect(frame % 5, frame, isElemental: false, spot);
+            if (frame % 11 == 0)
+                SoundBase.Instance.PlayHitSoundRandom();
+        }
+    }
+
+    [Fact]
     public void A_few_restless_battles_end_cleanly() => PlayRestlessly(battles: 6);
 
     /// <summary>Takes a minute: ./test Two_hundred -explicit only -showLiveOutput</summary>
     [Fact(Explicit = true)]
     public void Two_hundred_restless_battles_end_cleanly() => PlayRestlessly(battles: 200);
+
+    static readonly JsonSerializerOptions StateFields = new() { IncludeFields = true };
 
     static IEnumerable<Component> PooledEffects()
     {

@@ -55,6 +55,16 @@ public class TowerLifeTests
     }
 
     [Fact]
+    public void The_tower_at_work_draws_nothing_from_the_dice_of_play()
+    {
+        using var game = AllAtWork();
+        var dice = new CountedDice();
+        Rand.Source = dice;
+        game.Seconds(90);
+        Assert.Equal(0, dice.Draws);
+    }
+
+    [Fact]
     public void Each_character_works_one_floor_of_a_chapter_keeps_it_and_dummies_fill_the_rest()
     {
         using var game = AllAtWork();
@@ -91,5 +101,22 @@ public class TowerLifeTests
         Assert.All(Tower.floors, floor => Assert.Equal(PatrolActionType.Patrol, floor.actionType));
         taken[0].Object.SetActive(false);
         game.Until(() => Tower.floors.Any(floor => floor.actionType != PatrolActionType.Patrol), seconds: 3);
+    }
+
+    sealed class CountedDice : Random
+    {
+        public int Draws { get; private set; }
+
+        public override int Next(int maxValue) => Count(base.Next(maxValue));
+
+        public override int Next(int minValue, int maxValue) => Count(base.Next(minValue, maxValue));
+
+        public override double NextDouble() => Count(base.NextDouble());
+
+        T Count<T>(T draw)
+        {
+            Draws++;
+            return draw;
+        }
     }
 }

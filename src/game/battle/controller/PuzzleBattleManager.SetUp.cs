@@ -80,6 +80,11 @@ public sealed partial class PuzzleBattleManager
     void ItemAllocate()
     {
         monsterDropItems.AddRange(stage.waveEnemys.SelectMany(wave => wave.value).Where(enemy => enemy >= 0).Select(_ => new ItemContainer()));
+
+        // A stage without enemies has nobody to drop coins.
+        if (monsterDropItems.Count == 0)
+            return;
+
         foreach (var coins in stage.dropRewards.Where(reward => reward.type == UserItemType.Coin))
         {
             var (share, rest) = Math.DivRem(coins.value, monsterDropItems.Count);

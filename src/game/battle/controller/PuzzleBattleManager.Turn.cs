@@ -94,8 +94,10 @@ public sealed partial class PuzzleBattleManager
     IEnumerator<Wait> PartyAttacks()
     {
         Array.Clear(playerIsAttacking);
-        foreach (int slot in colorQueue.ToArray())
+        int[] queue = [.. colorQueue];
+        for (int i = 0; i < queue.Length; i++)
         {
+            int slot = queue[i];
             if (IsPlayerDie(slot))
             {
                 Figures.SetPlayerAttackCount(slot, 0);
@@ -105,8 +107,22 @@ public sealed partial class PuzzleBattleManager
             var hit = Rules.PlayerAttackTargetCalc(slot, playerBattleDatas[slot], enemyBattleDatas, colorCountByMove[slot], combineDatas.Count);
             playerIsAttacking[slot] = true;
             Figures.PlayerAttackToAnEnemy(slot, hit.Target, hit.Damage);
-            yield return YieldCache.WaitForSeconds(BattleAnimationConfig.Instance.attackRelayTime);
+
+            // The relay only spaces the starts of two attacks: after the last attacker the turn goes straight on.
+            if (AttackerFollows(queue, i))
+                yield return YieldCache.WaitForSeconds(BattleAnimationConfig.Instance.attackRelayTime);
         }
+    }
+
+    bool AttackerFollows(int[] queue, int index)
+    {
+        for (int next = index + 1; next < queue.Length; next++)
+        {
+            if (!IsPlayerDie(queue[next]))
+                return true;
+        }
+
+        return false;
     }
 
     IEnumerator<Wait> EnemyActions()

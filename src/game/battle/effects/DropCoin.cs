@@ -18,8 +18,8 @@ public sealed class DropCoin : Component
     {
         sprrCoin.Color = Color.White;
         Object.Position = startPos;
-        float sideways = Rand.Range(-offsetX, offsetX);
-        Aim(startPos, new Vector2(sideways, offsetY), rise: Rand.Range(1f, 2f));
+        float sideways = Rand.Looks.Range(-offsetX, offsetX);
+        Aim(startPos, new Vector2(sideways, offsetY), rise: Rand.Looks.Range(1f, 2f));
         StopAllRoutines();
         StartRoutine(DropAction(sideways));
     }
@@ -27,7 +27,7 @@ public sealed class DropCoin : Component
     public IEnumerator<Wait> DropAction(float boundX)
     {
         yield return Hop();
-        Aim(targetVec, new Vector2(boundX * 0.5f, 0), rise: Rand.Range(0.25f, 0.5f));
+        Aim(targetVec, new Vector2(boundX * 0.5f, 0), rise: Rand.Looks.Range(0.25f, 0.5f));
         yield return Hop();
     }
 

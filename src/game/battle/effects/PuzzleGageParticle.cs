@@ -36,7 +36,7 @@ public sealed class PuzzleGageParticle : Component
     public IEnumerator<Wait> MoveToTargetCurve(Vector3 target, int colorIndex)
     {
         var start = Object.Position;
-        bool bendsTwice = Rand.Range(0, 2) == 1;
+        bool bendsTwice = Rand.Looks.Range(0, 2) == 1;
         var first = Bend(start.Y, bendsTwice ? target.Y - 0.1f : target.Y);
         Vector3[] bends = bendsTwice ? [first, Bend(first.Y, target.Y)] : [first];
         yield return Wait.For(Progress.Run(Speed, t => Object.Position = StaticCalc.GetSplineCurvePosition(start, target, bends, t)));
@@ -45,5 +45,5 @@ public sealed class PuzzleGageParticle : Component
         Object.SetActive(false);
     }
 
-    static Vector3 Bend(float fromY, float toY) => new(Rand.Range(LeftmostBend, RightmostBend), Rand.Range(fromY, toY), 0);
+    static Vector3 Bend(float fromY, float toY) => new(Rand.Looks.Range(LeftmostBend, RightmostBend), Rand.Looks.Range(fromY, toY), 0);
 }

@@ -35,7 +35,7 @@ public sealed class PuzzleParticleManager : Singleton<PuzzleParticleManager>
 
     /// <summary>A number in a piece colour's gradient, or in the default one for a colour below 0.</summary>
     public void OnDamageTextEffect(int color, int damage, bool isElemental, Vector3 pos) =>
-        Take(damageEffect, pos + Vector3.UnitX * Rand.Range(-NumberScatter, NumberScatter))?.OnDamageText(color, damage, isElemental);
+        Take(damageEffect, pos + Vector3.UnitX * Rand.Looks.Range(-NumberScatter, NumberScatter))?.OnDamageText(color, damage, isElemental);
 
     public void OnBuffEffect(Elemental elemental, Vector3 pos) => Take(buffEffect, pos)?.SetColor(elemental);
 

@@ -8,7 +8,13 @@ static class FigureLayout
     const float KnockBackScale = 0.25f;
 
     const int GroundOrder = 0;
+
+    /// <summary>
+    /// Every plate stays above every standing figure (their orders run to about 50), so that a nearer figure never
+    /// covers a farther one's numbers; a figure that steps out to act still passes in front.
+    /// </summary>
     const int PlateOrder = 55;
+
     const int OverheadOrder = 59;
 
     public static PuzzlePlayerCharacter Member(SceneObject field, int slot)

@@ -5,5 +5,5 @@ public sealed class RangeContainer : Component
     public required SceneObject transLB;
 
     public Vector3 GetRandomRangePosition() =>
-        new(Rand.Range(transLB.Position.X, transRT.Position.X), Rand.Range(transLB.Position.Y, transRT.Position.Y), 0);
+        new(Rand.Looks.Range(transLB.Position.X, transRT.Position.X), Rand.Looks.Range(transLB.Position.Y, transRT.Position.Y), 0);
 }

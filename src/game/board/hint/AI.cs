@@ -33,7 +33,7 @@ public sealed class AI : Singleton<AI>
         if (Manager.DragBlocked)
             yield break;
 
-        var someColors = Enumerable.Range(0, Manager.levelData.colorLimit).Where(_ => Rand.Range(0, 2) == 0);
+        var someColors = Enumerable.Range(0, Manager.levelData.colorLimit).Where(_ => Rand.Looks.Range(0, 2) == 0);
         Tip = (changeTipAI ? MoveSearch.Find(Manager.field, someColors) : null) ?? FindMove();
         if (Tip != null)
         {

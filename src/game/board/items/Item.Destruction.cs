@@ -98,7 +98,7 @@ public abstract partial class Item
 
     IEnumerator<Wait> DestroyCor(bool showScore, bool flash)
     {
-        Sounds.PlayLimitSound(Rand.Pick(Sounds.destroy));
+        Sounds.PlayLimitSound(Rand.Looks.Pick(Sounds.destroy));
         if (flash)
             Effect.Show(EffectLayout.Replace, Position, color);
         if (showScore)

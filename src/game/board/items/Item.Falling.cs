@@ -121,7 +121,7 @@ public abstract partial class Item
             yield break;
 
         anim.Play(ItemStates.Land);
-        Sounds.PlayLimitSound(Rand.Pick(Sounds.drop));
+        Sounds.PlayLimitSound(Rand.Looks.Pick(Sounds.drop));
         yield return YieldCache.WaitForSeconds(Manager.waitAfterFall + SettleTime);
 
         if (!square.GetAllNeghborsCross().Pieces().Any(neighbor => neighbor.falling && neighbor.color == color))

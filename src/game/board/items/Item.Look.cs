@@ -38,7 +38,7 @@ public abstract partial class Item
     }
 
     /// <summary>Breathes at a pace of its own until it is destroyed: narrower and taller, then back.</summary>
-    public void AnimIdleStart() => breathing.Start(this, Breathing(speed: Rand.Range(0.02f, 0.07f)));
+    public void AnimIdleStart() => breathing.Start(this, Breathing(speed: Rand.Looks.Range(0.02f, 0.07f)));
 
     /// <summary>Leans a little the way that it would fall.</summary>
     public void DirectionAnimation() => Nudge(square.direction.Vector().XY() * 0.2f, 0.5f);

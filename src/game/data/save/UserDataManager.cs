@@ -33,7 +33,7 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
     /// <summary>Writes both records, as one.</summary>
     public void SaveUserData()
     {
-        rand = Rand.Range(0, TagLimit);
+        rand = Rand.Looks.Range(0, TagLimit);
         Log.Info($"SaveStart : {rand}");
         PutSetting();
         JustSaveUserData();

@@ -9,9 +9,12 @@ public static class StaticCalc
     public static bool LogsSteps { get; set; }
 
     /// <summary>A key, as likely as its share of the weights; the default when no key has any.</summary>
-    public static T? RandomWeight<T>(IReadOnlyCollection<KeyValuePair<T, int>> pairs)
+    public static T? RandomWeight<T>(IReadOnlyCollection<KeyValuePair<T, int>> pairs) => RandomWeight(pairs, Rand.Value);
+
+    /// <summary>The same, for a draw between 0 and 1 made by the caller: a look draws from its own stream.</summary>
+    public static T? RandomWeight<T>(IReadOnlyCollection<KeyValuePair<T, int>> pairs, float draw)
     {
-        float total = pairs.Sum(pair => pair.Value), draw = Rand.Value, cumulative = 0;
+        float total = pairs.Sum(pair => pair.Value), cumulative = 0;
         foreach (var (key, weight) in pairs.OrderBy(pair => pair.Value))
         {
             cumulative += weight / total;

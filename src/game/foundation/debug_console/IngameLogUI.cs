@@ -105,9 +105,9 @@ public sealed partial class IngameLogUI : Component
         SearchLog();
     }
 
-    public void TestLog() => HandleLog($"logstring {Rand.Range(0, 10)}", nameof(TestLog), Rand.Pick(Enum.GetValues<LogKind>()));
+    public void TestLog() => HandleLog($"logstring {Rand.Looks.Range(0, 10)}", nameof(TestLog), Rand.Looks.Pick(Enum.GetValues<LogKind>()));
 
-    public void TestLog2() => Rand.Pick<Action<string>>([Log.Info, Log.Warning, Log.Error])("This is a test message");
+    public void TestLog2() => Rand.Looks.Pick<Action<string>>([Log.Info, Log.Warning, Log.Error])("This is a test message");
 
     protected override void OnCreate()
     {

@@ -48,9 +48,9 @@ public sealed class SDSpriteManager : Singleton<SDSpriteManager>
 
     public Sprite GetScareCrow(int frame) => sprScarecrow[frame];
 
-    public int GetRandomEnemyIndex() => Rand.Pick(nonPlayerGroup);
+    public int GetRandomEnemyIndex() => Rand.Looks.Pick(nonPlayerGroup);
 
-    public int GetRandomHeroEnemyIndex() => Rand.Pick(heroSprites);
+    public int GetRandomHeroEnemyIndex() => Rand.Looks.Pick(heroSprites);
 
     /// <summary>With <paramref name="tempMod"/>, a stand-in takes the place of a companion who is not yet back.</summary>
     public int GetSpriteGroupIndexByCharacter(PlayableCharacter pc, bool tempMod = false, bool isOpenTutorial = false)

@@ -28,7 +28,7 @@ public sealed class SoundBase : Singleton<SoundBase>
     public void PlaySoundsRandom(SoundClip[] clip)
     {
         if (clip.Length > 0)
-            PlayOneShot(Rand.Pick(clip));
+            PlayOneShot(Rand.Looks.Pick(clip));
     }
 
     public void PlayHitSoundRandom() => PlaySoundsRandom(hitAudios);

@@ -12,7 +12,7 @@ public sealed class ObjectShaker : Component
     {
         for (float timer = 0; timer <= duration; timer += Clock.FrameTime)
         {
-            Object.LocalPosition = originPos + (Rand.InsideUnitCircle * amount).WithZ();
+            Object.LocalPosition = originPos + (Rand.Looks.InsideUnitCircle * amount).WithZ();
             yield return Wait.Frame;
         }
 

@@ -18,9 +18,9 @@ public sealed class LobbyCharacterSD : Component
             emotion.LocalScale = objMain.LocalScale;
         }
 
-        Rand.Pick(objAddEmotion).SetActive(true);
-        sprSD.Sprite = Rand.Pick(changeSprite);
-        anim.Play(Rand.Pick(anims));
+        Rand.Looks.Pick(objAddEmotion).SetActive(true);
+        sprSD.Sprite = Rand.Looks.Pick(changeSprite);
+        anim.Play(Rand.Looks.Pick(anims));
     }
 
     protected override void OnStart() => StartRoutine(Fidget());
@@ -30,7 +30,7 @@ public sealed class LobbyCharacterSD : Component
         while (true)
         {
             ChangeState();
-            yield return YieldCache.WaitForSeconds(Rand.Range(5, 8));
+            yield return YieldCache.WaitForSeconds(Rand.Looks.Range(5, 8));
         }
     }
 }

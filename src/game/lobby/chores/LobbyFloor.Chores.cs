@@ -55,15 +55,15 @@ public sealed partial class LobbyFloor
         worker.SetDirection(isRight: !target.FacesRight);
     }
 
-    static float ChoreLength() => Rand.Range(3f, 5f);
+    static float ChoreLength() => Rand.Looks.Range(3f, 5f);
 
     IEnumerator<Wait> CreateSomething()
     {
         if (TEST_OnlyMove)
             yield return YieldCache.WaitForSeconds(30);
 
-        var kind = TEST_OnlyGather ? PatrolActionType.Gather : StaticCalc.RandomWeight(patrolActionWeight);
-        yield return Wait.Seconds(kind == PatrolActionType.Battle ? Rand.Range(0.5f, 1f) : Rand.Range(1f, 2f));
+        var kind = TEST_OnlyGather ? PatrolActionType.Gather : StaticCalc.RandomWeight(patrolActionWeight, Rand.Looks.Value);
+        yield return Wait.Seconds(kind == PatrolActionType.Battle ? Rand.Looks.Range(0.5f, 1f) : Rand.Looks.Range(1f, 2f));
 
         if (useCharacters is not [var worker, ..])
             yield break;
@@ -87,7 +87,7 @@ public sealed partial class LobbyFloor
     {
         Join(enemy, enemyCharacters);
         enemy.SetCharacter(SDSpriteManager.Instance.GetRandomHeroEnemyIndex(), LobbyCharacterType.PatrolEnemy);
-        enemy.SetLocalPosition(Rand.Range(0, 2) == 1 ? enemyStartPosL : enemyStartPosR);
+        enemy.SetLocalPosition(Rand.Looks.Range(0, 2) == 1 ? enemyStartPosL : enemyStartPosR);
         enemy.FollowTarget(worker, EnemySpeed, null);
     }
 
@@ -169,7 +169,7 @@ public sealed partial class LobbyFloor
         float left = ChoreLength();
         do
         {
-            float delay = Rand.Range(0.3f, 1f);
+            float delay = Rand.Looks.Range(0.3f, 1f);
             worker.AttackAction(Hit, null);
             yield return Wait.Seconds(delay);
 

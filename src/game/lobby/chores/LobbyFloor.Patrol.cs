@@ -92,7 +92,7 @@ public sealed partial class LobbyFloor
         (waitForRest, actionType) = (false, PatrolActionType.Patrol);
     }
 
-    static Vector3 RandomSpot(float reach) => new(Rand.Range(-reach, reach), 0, 0);
+    static Vector3 RandomSpot(float reach) => new(Rand.Looks.Range(-reach, reach), 0, 0);
 
     static void Dismiss(List<LobbyFloorCharacter> characters, SceneObject parent)
     {

@@ -53,7 +53,7 @@ public sealed partial class LobbyFloorCharacter
     public void StartMovePatrol(Vector3 start, Vector3 pos1, Vector3 pos2, float speed)
     {
         (Object.LocalPosition, patrolPos1, patrolPos2) = (start, pos1, pos2);
-        (moveSpeed, isPatrol, patrolFlag) = (speed, true, Rand.Range(0, 2) == 1);
+        (moveSpeed, isPatrol, patrolFlag) = (speed, true, Rand.Looks.Range(0, 2) == 1);
         MovePatrol();
     }
 

@@ -43,7 +43,7 @@ public sealed class FogLaneControl : Component
         return last + offsetX;
     }
 
-    static bool Toss() => Rand.Range(0, 2) == 1;
+    static bool Toss() => Rand.Looks.Range(0, 2) == 1;
 
     void Shuffle(float speed)
     {
@@ -52,7 +52,7 @@ public sealed class FogLaneControl : Component
         foreach (var holder in fogUpNDown)
             holder.isUp = Toss();
         foreach (var view in fogSprrs)
-            view.Sprite = Rand.Pick(sprs);
+            view.Sprite = Rand.Looks.Pick(sprs);
     }
 
     void Tint(Color color)

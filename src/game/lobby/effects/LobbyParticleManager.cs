@@ -13,7 +13,7 @@ public sealed class LobbyParticleManager : Singleton<LobbyParticleManager>
         SoundBase.Instance.PlayGetFloorReward();
         var counter = CommonCanvas.Instance.GetLobbyCoinWorldPosition();
         for (int i = 0; i < CoinsPerBurst; i++)
-            OnCoinGetParticle(startPos, Rand.InsideUnitCircle.WithZ(), Rand.Range(2f, 3f), hasLastMove: true, counter);
+            OnCoinGetParticle(startPos, Rand.Looks.InsideUnitCircle.WithZ(), Rand.Looks.Range(2f, 3f), hasLastMove: true, counter);
     }
 
     public void OnCoinGetParticle(Vector3 startPos, Vector3 direction, float distance, bool hasLastMove, Vector3 lastTargetPos) =>

@@ -108,9 +108,9 @@ public sealed partial class LobbyDungeonManager : Singleton<LobbyDungeonManager>
     public void CharacterOutOfFloor(LobbyCharacterType characterType, int listIndex, int floorIndex) =>
         floors[floorIndex].RemoveUnit(characterType, listIndex, poolTransCharacter);
 
-    public Vector3 GetRandomPositionInRange() => new(Rand.Range(-localX, localX), Rand.Range(localMinY, localMaxY), 0);
+    public Vector3 GetRandomPositionInRange() => new(Rand.Looks.Range(-localX, localX), Rand.Looks.Range(localMinY, localMaxY), 0);
 
-    public float GetRandomSpeed() => Rand.Range(1f, 1.5f);
+    public float GetRandomSpeed() => Rand.Looks.Range(1f, 1.5f);
 
     /// <summary>For developers: lays Adel down on the second floor.</summary>
     public void RestFloor()

@@ -35,10 +35,10 @@ public sealed partial class LobbyFloor
     void SwitchFog(bool isOn, Action<FogLaneControl, float> show, Action<FogLaneControl> hide)
     {
         if (isOn)
-            fogLane.LocalPosition = new Vector3(Rand.Range(-0.5f, 0.5f), 0, 0);
+            fogLane.LocalPosition = new Vector3(Rand.Looks.Range(-0.5f, 0.5f), 0, 0);
 
         sprrBlackOut.Object.SetActive(isOn);
-        float speed = Rand.Range(0.1f, 0.2f);
+        float speed = Rand.Looks.Range(0.1f, 0.2f);
         foreach (var lane in fogs)
         {
             if (isOn)

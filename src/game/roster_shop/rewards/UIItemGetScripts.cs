@@ -14,8 +14,8 @@ public sealed class UIItemGetScripts : Singleton<UIItemGetScripts>
     {
         for (int i = 0; i < FlyersPerBurst; i++)
         {
-            var direction = Rand.InsideUnitCircle.WithZ();
-            float distance = Rand.Range(NearestBurst, FarthestBurst);
+            var direction = Rand.Looks.InsideUnitCircle.WithZ();
+            float distance = Rand.Looks.Range(NearestBurst, FarthestBurst);
             MoveItemGet(_startPos, direction, distance, true, _targetPos, _itemType, _itemIndex, ref _waitDelay, _endAction);
         }
     }
@@ -29,7 +29,7 @@ public sealed class UIItemGetScripts : Singleton<UIItemGetScripts>
 
         free.Object.SetActive(true);
         free.SetItem(_itemType, _itemIndex);
-        float hang = Rand.Range(ShortestHang, LongestHang);
+        float hang = Rand.Looks.Range(ShortestHang, LongestHang);
         _waitDelay = Math.Max(_waitDelay, ItemMover.BurstTime + hang + ItemMover.FlightTime);
         free.MoveDirection(_startPos, _direction, _distance, _hasLastMove, _lastTargetPos, hang, _endAction);
     }

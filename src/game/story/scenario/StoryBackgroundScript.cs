@@ -17,6 +17,6 @@ public sealed class StoryBackgroundScript() : StoryPicture(Screen.Height + 100)
     {
         SizeFixToCamera();
         if (t < 1)
-            Object.Position += (Rand.InsideUnitCircle * amount).WithZ();
+            Object.Position += (Rand.Looks.InsideUnitCircle * amount).WithZ();
     }));
 }

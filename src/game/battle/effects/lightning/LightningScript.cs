@@ -54,7 +54,7 @@ public class LightningScript : Component
             line.Points.Clear();
             for (int i = 0; i < linePartCount; i++)
             {
-                float push = perlin ? Noise.Perlin(Rand.Value, Rand.Value) * Rand.Range(-1f, 1f) : 0;
+                float push = perlin ? Noise.Perlin(Rand.Looks.Value, Rand.Looks.Value) * Rand.Looks.Range(-1f, 1f) : 0;
                 line.Points.Add(Maths.Lerp(startPos, tip, (float)i / linePartCount) + sideways * push);
             }
 
