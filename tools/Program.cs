@@ -6,6 +6,7 @@ using Towerwake.Tools;
     (BoardRun.Usage, BoardRun.Run),
     (ContactSheet.Usage, ContactSheet.Run),
     (Campaign.Usage, Campaign.Run),
+    (Opening.Usage, Opening.Run),
     (Soak.Usage, Soak.Run),
     (CrashRun.Usage, CrashRun.Run),
     (Bench.Usage, Bench.Run),

@@ -12,6 +12,25 @@ public sealed class LessonBalanceTests(ITestOutputHelper output)
     [Fact(Explicit = true)]
     public void The_stage_suits_every_lesson_over_200_seeds() => Play(seeds: 200);
 
+    /// <summary>A wave of one stands taller than a pack does, and reads as its leader: it may not be the stage's weakling.</summary>
+    [Fact]
+    public void A_lone_enemy_is_as_tough_as_the_pack_before_it()
+    {
+        using var game = GameDriver.Loaded();
+        var stage = ChapterDataManager.Instance.blockStripe;
+        int[] Health(int wave) =>
+        [
+            .. stage.waveEnemys[wave].value.Index().Where(slot => slot.Item >= 0)
+                .Select(slot => PuzzleEnemyData.Instance.enemyDatas[slot.Item].HP * stage.powerRate[wave].value[slot.Index] / 100),
+        ];
+
+        for (int wave = 1; wave < stage.waveEnemys.Count; wave++)
+        {
+            if (Health(wave) is [int lone])
+                Assert.True(lone >= Health(0).Min(), $"Wave {wave + 1} is one enemy of {lone} health, after a pack of {Health(0).Min()}");
+        }
+    }
+
     static Run Play(GameDriver game, TutorialType lesson)
     {
         var battle = game.EnterLesson(lesson).Battle;

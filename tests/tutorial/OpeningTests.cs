@@ -21,6 +21,7 @@ public sealed class OpeningTests
     {
         using var game = new GameDriver(new GameSetup { Language = language });
         HashSet<(TutorialBase, int)> read = [];
+        List<string> said = [];
         var newcomer = new Newcomer(game) { Skips = skips, Watch = Check };
         newcomer.PlayOpening();
 
@@ -28,12 +29,18 @@ public sealed class OpeningTests
         Assert.Empty(Order.Except(game.Saved.tutorials));
         AssertTaught();
         if (!skips)
-            Assert.Equal(192, read.Count);
+        {
+            Assert.Equal(172, read.Count);
+            Assert.All(said.GroupBy(text => text), line => Assert.True(line.Count() == 1, $"Said {line.Count()} times: {line.Key}"));
+        }
 
         void Check(TutorialBase tutorial, TutorialPrompt prompt)
         {
             if (prompt == TutorialPrompt.Line)
+            {
                 read.Add((tutorial, tutorial.index));
+                said.Add(GameDriver.OpenBox!.useText);
+            }
             if (prompt is TutorialPrompt.Button or TutorialPrompt.Hand)
                 Assert.False(TutorialManager.Instance.imgDownGrad.Enabled, $"A portrait covers what {tutorial} points at");
         }

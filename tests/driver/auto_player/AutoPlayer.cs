@@ -20,6 +20,9 @@ public sealed class AutoPlayer(GameDriver game, int? seed = null)
     /// <summary>Takes the revival when it is offered for an advertisement, or the diamonds suffice.</summary>
     public bool Revives { get; init; }
 
+    /// <summary>Reads a stage's story to its end, a line at a time once it has typed, instead of skipping it.</summary>
+    public bool ReadsStories { get; init; }
+
     /// <summary>Also taps blocks and enemies and drags pieces at all the moments when a player should wait.</summary>
     public bool Fidgets { get; init; }
 
@@ -110,6 +113,8 @@ public sealed class AutoPlayer(GameDriver game, int? seed = null)
             AnswerOffer();
         else if (UI_BattleCanvas.Instance.objRematch is var shuffle && GameDriver.IsReachable(shuffle))
             game.Tap(shuffle);
+        else if (ReadsStories && GameDriver.IsStoryPlaying && !CommonCanvas.Instance.uiItemGet.objMain.ActiveSelf)
+            ReadStoryLine();
         else if (StoryButton() is { } next)
             game.Tap(next);
         else if (Fidgets && random.Next(FramesPerFidget) == 0)
@@ -124,6 +129,12 @@ public sealed class AutoPlayer(GameDriver game, int? seed = null)
         var gift = CommonCanvas.Instance.uiItemGet.objMain;
         var button = gift.ActiveSelf ? gift.GetInChildren<Button>() : GameDriver.IsStoryPlaying ? TutorialManager.Instance.skipBtn : null;
         return button != null && GameDriver.IsReachable(button) ? button : null;
+    }
+
+    void ReadStoryLine()
+    {
+        if (GameDriver.OpenBox is { dialogEnd: true } box)
+            game.TapAt(box.Object.ScreenRect.Center).Frames(2);
     }
 
     void AnswerOffer()

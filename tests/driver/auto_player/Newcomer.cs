@@ -21,6 +21,9 @@ public sealed class Newcomer(GameDriver game)
     /// <summary>Presses the skip button of every tutorial that has one.</summary>
     public bool Skips { get; init; }
 
+    /// <summary>Lets every line type to its end before tapping it away, and reads the stages' stories instead of skipping them.</summary>
+    public bool Reads { get; init; }
+
     /// <summary>Taps all over the screen during the tutorials. One who also skips does so only by chance, at any moment.</summary>
     public bool Fidgets { get; init; }
 
@@ -82,7 +85,7 @@ public sealed class Newcomer(GameDriver game)
     bool Follow(TutorialBase tutorial)
     {
         if (GameDriver.OpenBox is { writeFlag: true } typing)
-            return TryTap(typing.Object.ScreenRect.Center);
+            return !Reads && TryTap(typing.Object.ScreenRect.Center);
         if (Asked() is not { } prompt)
             return false;
 
@@ -153,11 +156,13 @@ public sealed class Newcomer(GameDriver game)
         if (hud.objClearStage.IsActive || hud.objFailStage.IsActive)
             return TryTap(hud.clearStage.objStashBtn) || TryTap(GameDriver.FindButton("Lobby"));
         if (PuzzleBattleManager.Instance is not { HasBegun: true, IsDecided: false })
-            return GameDriver.IsStoryPlaying && TryTap(Overlay.skipBtn);
+            return GameDriver.IsStoryPlaying && (Reads ? TryTapFinishedLine() : TryTap(Overlay.skipBtn));
 
-        PlayBattle(new AutoPlayer(game, random.Next()) { Revives = true });
+        PlayBattle(new AutoPlayer(game, random.Next()) { Revives = true, ReadsStories = Reads });
         return true;
     }
+
+    bool TryTapFinishedLine() => GameDriver.OpenBox is { dialogEnd: true } box && TryTap(box.Object.ScreenRect.Center);
 
     bool TryTap(IInScene? target) => target != null && GameDriver.IsReachable(target) && TryTap(target.Object.ScreenRect.Center);
 

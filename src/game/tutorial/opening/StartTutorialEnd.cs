@@ -20,11 +20,11 @@ public sealed class StartTutorialEnd : StagedTutorial
         ShowSkip();
         yield return Pop(TutorialSDController.Lisian);
         Backdrop(true);
-        yield return Lines(0, 8);
+        yield return Lines(0, 2);
 
         Flash();
         HideSkip();
-        yield return Line(9);
+        yield return Line(3);
         yield return Wait.For(EndAction());
     }
 }

@@ -16,20 +16,18 @@ public sealed class Tutorial_1 : StagedTutorial
         ShowSkip();
         yield return Wait.Seconds(0.2f);
         yield return PuppetLine(Dailen, 0);
-        yield return Line(1);
-        yield return PuppetLine(Lisian, 2);
+        yield return PuppetLine(Lisian, 1);
 
         Boxes.OffAllDialog();
         yield return Pop(Lisian);
         Puppets.DialogPopCharacter(Lisian, null);
         yield return Wait.Seconds(0.5f);
-        yield return PuppetLine(Laila, 3);
-        yield return PuppetLine(Dailen, 4);
+        yield return PuppetLine(Laila, 2);
 
         Boxes.OffAllDialog();
         yield return TurnLeft(Lisian);
         yield return Pop(Lisian);
-        yield return Line(5);
+        yield return Line(3);
 
         HideSpeakers();
         for (int ally = 0; ally < Allies; ally++)
@@ -38,11 +36,11 @@ public sealed class Tutorial_1 : StagedTutorial
             yield return Flash();
         }
 
-        yield return PuppetLine(Laila, 6);
-        yield return PuppetLine(Dailen, 7);
-        yield return Lines(8, 12);
+        yield return PuppetLine(Laila, 4);
+        yield return PuppetLine(Dailen, 5);
+        yield return Line(6);
         HideSkip();
-        yield return Line(13);
+        yield return Line(7);
 
         HideSpeakers();
         for (int defender = Lisian; defender < FirstAlly + Allies; defender++)

@@ -29,12 +29,12 @@ public sealed partial class Tutorial_Quest_Start : StagedTutorial
 
         Flash();
         Backdrop(true);
-        yield return Lines(4, 6);
+        yield return Line(4);
 
         Boxes.OffAllDialog();
         yield return IntoBlack(seconds: 1);
         yield return Wait.Seconds(0.2f);
-        yield return Line(7);
+        yield return Line(5);
     }
 
     IEnumerator<Wait> Waking()
@@ -42,19 +42,19 @@ public sealed partial class Tutorial_Quest_Start : StagedTutorial
         Tower.SetSecondTutorialFloor();
         Puppets.OffAllCharacter();
         OutOfBlack();
-        yield return Lines(8, 12);
+        yield return Lines(6, 7);
 
         Backdrop(false);
-        yield return Line(13);
+        yield return Line(8);
         yield return Tap();
 
         Boxes.OffAllDialog();
         Puppets.TutorialLisianCenter();
         yield return Finished(Tower.OnFirstDoorTutorial);
-        yield return Lines(14, 15);
+        yield return Lines(9, 10);
 
         Backdrop(true);
-        yield return Lines(16, 22);
+        yield return Lines(11, 13);
     }
 
     IEnumerator<Wait> Squatting()
@@ -64,12 +64,12 @@ public sealed partial class Tutorial_Quest_Start : StagedTutorial
         Flash();
         yield return Finished(Puppets.TutorialEnemyPop);
         Puppets.TutorialEnemyAttackAction(null);
-        yield return Line(23);
+        yield return Line(14);
 
         HideSpeakers();
         yield return TurnLeft(Lisian);
         yield return Pop(Lisian);
-        yield return Lines(24, 26);
+        yield return Lines(15, 16);
 
         HideSkip();
         HideSpeakers();
