@@ -51,8 +51,8 @@ public sealed class StageStoryTests
         Assert.Equal(0, BellTokens);
         Assert.Contains($"Story {Paying} is missing", game.Messages);
 
-        game.OpenClearChest().Tap("Lobby").Until(() => game.Scene == SceneNames.Lobby).OpenStage(0);
         Assert.Empty(game.Saved.viewStories);
+        game.Restart().OpenStage(0);
         Assert.DoesNotContain(UI_StageDetail.Instance.objStory, replay => replay.IsActive);
     }
 
