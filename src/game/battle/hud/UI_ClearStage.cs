@@ -27,7 +27,7 @@ public sealed class UI_ClearStage : UIBase
 
     protected override void OnCreate() => CommonCanvas.Instance.uiChestReward.Multiplied += ShowMultipliedStash;
 
-    protected override void OnDestroy() => CommonCanvas.Instance.uiChestReward.Multiplied -= ShowMultipliedStash;
+    protected override void OnDestroy() => CommonCanvas.Existing?.uiChestReward.Multiplied -= ShowMultipliedStash;
 
     public void OnUI(int stageIndex, bool changedToken)
     {
