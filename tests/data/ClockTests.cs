@@ -44,6 +44,25 @@ public class ClockTests
         Assert.All(web.AskedAt.Zip(web.AskedAt.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 2, 3));
     }
 
+    [Theory]
+    [InlineData("2041-12-01T23:59:58+09:00")]
+    [InlineData("2041-12-02T00:59:58+10:00")]
+    [InlineData("2041-12-01T14:59:58Z")]
+    [InlineData("Sun, 01 Dec 2041 14:59:58 GMT")]
+    [InlineData("2041-12-01 23:59:58")]
+    public void A_time_host_tells_the_players_own_time_and_the_day_ends_at_the_players_midnight(string reply)
+    {
+        var setup = new GameSetup { Web = new FakeWeb(_ => reply), Variables = { ["TOWERWAKE_TIME_HOST"] = "time.test" } };
+        setup.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Players", TimeSpan.FromHours(9), "Players", "Players");
+        setup.Clock.Now = new DateTime(2041, 12, 1, 14, 59, 58);
+        using var game = new GameDriver(setup).UntilLoaded();
+
+        Assert.Equal("2041-12-01 23:59:58", Time.strStartTime);
+        Assert.Equal(setup.Clock.GetLocalNow().DateTime, Time.GetCurrentDateTime(), TimeSpan.FromSeconds(1));
+        Assert.Equal(new DateTime(2041, 12, 2), Time.RESET_TIME);
+        Assert.InRange(UserShopManager.Instance.GetRemainSecond(), 0, 2);
+    }
+
     [Fact]
     public void Differences_are_whole_seconds()
     {

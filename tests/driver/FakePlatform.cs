@@ -5,7 +5,10 @@ public sealed class ManualClock : TimeProvider
 {
     public DateTime Now { get; set; } = new(2030, 3, 4, 9, 0, 0);
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    /// <summary>Universal time, unless a test puts the device somewhere else.</summary>
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     public override DateTimeOffset GetUtcNow() => new(Now.Ticks, TimeSpan.Zero);
 }

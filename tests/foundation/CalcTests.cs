@@ -17,13 +17,25 @@ public class CalcTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(0.5, 2)]
-    [InlineData(1, 2)]
-    public void A_rate_of_zero_is_never_drawn(double draw, int index)
+    [InlineData("0 50 50", 0, 1)]
+    [InlineData("0 50 50", 0.5, 2)]
+    [InlineData("0 50 50", 1, 2)]
+    [InlineData("70 30 0", 1, 1)]
+    [InlineData("70 0 30", 0.7, 2)]
+    [InlineData("0 0 0", 0.5, 2)]
+    public void A_rate_of_zero_is_never_drawn_while_another_is_above_it(string rates, double draw, int index)
     {
         Rand.Source = new FixedDraw(draw);
-        Assert.Equal(index, StaticCalc.RandomWeight_Total100([0, 50, 50]));
+        Assert.Equal(index, StaticCalc.RandomWeight_Total100([.. rates.Split(' ').Select(float.Parse)]));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_weight_of_zero_is_never_drawn(double draw)
+    {
+        Rand.Source = new FixedDraw(draw);
+        Assert.Equal('B', StaticCalc.RandomWeight<char>([new('A', 0), new('B', 1), new('C', 0)]));
     }
 
     [Fact]

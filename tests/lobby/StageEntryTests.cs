@@ -68,6 +68,24 @@ public class StageEntryTests
         Assert.False(CommonCanvas.Instance.uiStaminaLack.obj.IsActive);
     }
 
+    [Theory]
+    [InlineData("Start", "Watch an ad to enter")]
+    [InlineData("Sweep", "Watch an ad to sweep")]
+    [InlineData("List sweep", "Watch an ad to sweep")]
+    public void Short_of_stamina_the_advertisement_says_what_watching_it_does_and_does_that(string action, string offer)
+    {
+        using var game = GameDriver.InLobby(save => save.Cleared(1).stamina = 4, Costing(5));
+        if (action == "List sweep")
+            game.OpenStageList(0).Tap(Chapters.btnScenes[0].btnImmClear);
+        else
+            game.OpenStage(0).Tap(action);
+
+        Assert.Equal(offer, CommonCanvas.Instance.uiStaminaLack.txtStaminaRestore.Text);
+        game.Tap("Watch").Seconds(1);
+        Assert.Equal((action == "Start", action != "Start"), (game.Scene == SceneNames.Battle, CommonCanvas.Instance.uiChestReward.obj.IsActive));
+        Assert.Equal(4, game.State.stamina);
+    }
+
     [Fact]
     public void An_advertisement_that_loads_late_still_lets_the_player_in()
     {

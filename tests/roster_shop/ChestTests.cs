@@ -113,6 +113,39 @@ public sealed class ChestTests
         Assert.Equal((100 * multiple, anotherIsWaiting ? 7 : 0, 0), game.Saved.Purse());
         Assert.Equal(anotherIsWaiting, Popup.objAdsBtn.IsActive);
         Assert.Single(game.Sounds, "effects/chestOpen");
+        if (!anotherIsWaiting)
+            Assert.Equal(($"{100 * multiple}", true, multiple), (Popup.items[0].txtItemCount.Text, Popup.items[0].imgMultiple!.Object.ActiveSelf, Popup.Multiple));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_late_advertisement_on_a_clear_shows_what_it_paid_in_the_chest_on_the_clear_screen_and_after_a_restart(bool closedFirst)
+    {
+        var setup = new GameSetup().WithCells("Stage/AllStageData", 3, ("Box_1", "C0_40/D0_3"), ("Box_2", "C0_40/D0_3"), ("Box_3", "C0_40/D0_3"));
+        using var game = GameDriver.InBattle(3, setup: setup);
+        game.SkipToClear().Tap("Open chest");
+        int multiple = Popup.Multiple;
+        game.HoldAds();
+        game.Tap(Popup.objAdsBtn).Seconds(0.2).DismissWarning().Until(() => Popup.canOffObj.IsActive);
+        var (coin, dia) = (game.Saved.coin, game.Saved.dia);
+        if (closedFirst)
+            game.CollectChest();
+
+        game.ReleaseAds();
+        game.Seconds(3);
+        string[] shown = [$"{40 * multiple}", $"{3 * multiple}"];
+        if (!closedFirst)
+        {
+            Assert.Equal(shown, Popup.items[..2].Select(cell => cell.txtItemCount.Text));
+            Assert.All(Popup.items[..2], cell => Assert.True(cell.imgMultiple!.Object.ActiveSelf));
+            game.CollectChest();
+        }
+
+        var listed = UI_BattleCanvas.Instance.clearStage.stashRewards[..2];
+        Assert.Equal(shown, listed.Select(cell => cell.txtValue.Text));
+        Assert.All(listed, cell => Assert.True(cell.imgMultiple!.Object.ActiveSelf));
+        Assert.Equal((coin + 40 * (multiple - 1), dia + 3 * (multiple - 1)), (game.Restart().State.coin, game.State.dia));
     }
 
     /// <summary>Grants and saves a reward and then shows its chest, as a cleared stage does.</summary>

@@ -43,13 +43,17 @@ public sealed class StageStoryTests
     }
 
     [Fact]
-    public void Missing_stories_neither_pay_nor_hold_the_battle_up()
+    public void Missing_stories_neither_pay_nor_hold_the_battle_up_nor_count_as_viewed()
     {
         var setup = Stage(start: Plain, clear: Paying);
         setup.Files[$"Json/Story/Story_{Plain}"] = setup.Files[$"Json/Story/Story_{Paying}"] = null;
         using var game = Win(InBattle(setup)).Until(() => ClearScreenShows);
         Assert.Equal(0, BellTokens);
         Assert.Contains($"Story {Paying} is missing", game.Messages);
+
+        Assert.Empty(game.Saved.viewStories);
+        game.Restart().OpenStage(0);
+        Assert.DoesNotContain(UI_StageDetail.Instance.objStory, replay => replay.IsActive);
     }
 
     [Theory]

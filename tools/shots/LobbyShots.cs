@@ -67,6 +67,17 @@ static class LobbyShots
 
         game.Tap("Done").Tap("Sweep");
         game.CollectChest();
+
+        // A sweep short of stamina, shown as the widget would show it.
+        var stamina = UserStaminaManager.Instance;
+        int held = stamina.stamina;
+        stamina.stamina = 0;
+        CommonCanvas.Instance.SetStaminaData();
+        Take(shots, game.Tap("Sweep"), "sweep-lack");
+        stamina.stamina = held;
+        CommonCanvas.Instance.SetStaminaData();
+        game.Tap("Close");
+
         game.Tap("Back").ScrollTo(ChapterUIScript.Instance.btnScenes[0].btnEnter);
         Take(shots, game, "stages-cleared");
         Take(shots, game.Tap("Back").Tap("Back"), "lobby-regaining");

@@ -16,7 +16,7 @@ public sealed partial class PuzzleBattleManager
         Hud.OffSetting();
         if (IsTutorialBattle)
             EndLesson();
-        else if (IsUnseen(stage.clearStory))
+        else if (IsToPlay(stage.clearStory))
             TutorialManager.Instance.StartStory(stage.clearStory, justStory: false, isClearStory: true);
         else if (!isEndStage)
             RecordClear();

@@ -34,6 +34,9 @@ public sealed partial class PuzzleBattleManager
 
     static bool IsUnseen(int story) => story != StageData.NoStory && !UserStageData.Instance.IsViewStory(story);
 
+    /// <summary>A story without lines is passed over, so that it is neither marked viewed nor asked for again.</summary>
+    static bool IsToPlay(int story) => IsUnseen(story) && StoryBaseScript.CanPlay(story);
+
     IEnumerator<Wait> SetUp()
     {
         yield return Wait.EndOfFrame;
@@ -115,7 +118,7 @@ public sealed partial class PuzzleBattleManager
         if (IsTutorialBattle)
             TutorialManager.Instance.StartTutorial(SceneDataManager.Instance.battleTutorial);
 
-        if (IsUnseen(stage.startStory))
+        if (IsToPlay(stage.startStory))
             TutorialManager.Instance.StartStory(stage.startStory, justStory: false, isClearStory: false);
         else if (!IsTutorialBattle)
             popUpGameStart.OnPopUp();

@@ -25,6 +25,10 @@ public sealed class UI_ClearStage : UIBase
     int stashIndex, oldLevel, newLevel, stage;
     bool isChangeToken;
 
+    protected override void OnCreate() => CommonCanvas.Instance.uiChestReward.Multiplied += ShowMultipliedStash;
+
+    protected override void OnDestroy() => CommonCanvas.Existing?.uiChestReward.Multiplied -= ShowMultipliedStash;
+
     public void OnUI(int stageIndex, bool changedToken)
     {
         (stage, isChangeToken, canOpenChest) = (stageIndex, changedToken, true);
@@ -74,6 +78,13 @@ public sealed class UI_ClearStage : UIBase
             TutorialChecker.Instance.OnClearUI(stage);
         else
             StartRoutine(CheckTutorialAfterLevelUp());
+    }
+
+    /// <summary>An advertisement that answered late has multiplied a chest, which may be this one and already listed.</summary>
+    void ShowMultipliedStash(List<UserItemData> chest)
+    {
+        if (chest == stashItems && !objStashImg.ActiveSelf)
+            OpenStash();
     }
 
     public void OpenStash()

@@ -15,7 +15,11 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     public bool isTimeLodaed;
     public string strStartTime = "";
 
-    DateTime _currentDateTime = Platform.Current.DeviceClock.GetUtcNow().UtcDateTime;
+    /// <summary>
+    /// The player's own wall time, whatever told it, so that every day turns over at the player's midnight. Before the
+    /// clock is set it is the device's.
+    /// </summary>
+    DateTime _currentDateTime = Platform.Current.DeviceClock.GetLocalNow().DateTime;
 
     /// <summary>The engine's real time when the clock was set.</summary>
     double timerReset;
@@ -67,7 +71,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
         {
             var reply = Platform.Current.Web.GetText(url);
             yield return Wait.Until(() => reply.IsCompleted);
-            if (DateTime.TryParse(reply.Result, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var now) && now.Year <= LastYear)
+            if (TryReadTime(reply.Result, out var now) && now.Year <= LastYear)
             {
                 SetTime(now);
                 yield break;
@@ -76,6 +80,19 @@ public sealed partial class TimeManager : Singleton<TimeManager>
             Log.Warning($"{url} did not tell the time; asking again");
             yield return Wait.RealSeconds(RetryPause);
         }
+    }
+
+    /// <summary>A time that gives its offset is moved into the device's time zone; one without is taken as wall time already.</summary>
+    static bool TryReadTime(string? text, out DateTime now)
+    {
+        // With this style a text with an offset comes back in universal time, and one without comes back as it stands.
+        if (!DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out now))
+            return false;
+
+        if (now.Kind == DateTimeKind.Utc)
+            now = DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(now, Platform.Current.DeviceClock.LocalTimeZone), DateTimeKind.Unspecified);
+
+        return true;
     }
 
     void SetTime(DateTime now)

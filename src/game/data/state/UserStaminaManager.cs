@@ -44,13 +44,16 @@ public sealed class UserStaminaManager : Singleton<UserStaminaManager>
     public void InStage(int stage, Action<bool>? callback, Action<CallbackResult>? getStaminaAction) =>
         UseStamina(ChapterDataManager.Instance.GetNeedStamina(stage), callback, getStaminaAction);
 
-    /// <summary>Spends, or else opens the popup that offers stamina, which answers <paramref name="getStaminaAction"/>. It does not save.</summary>
-    public void UseStamina(int cost, Action<bool>? callback, Action<CallbackResult>? getStaminaAction)
+    /// <summary>
+    /// Spends, or else opens the popup that offers stamina, which answers <paramref name="getStaminaAction"/>. It does not
+    /// save. <paramref name="isSweep"/> tells the popup that the stamina is for a sweep, not for entering a stage.
+    /// </summary>
+    public void UseStamina(int cost, Action<bool>? callback, Action<CallbackResult>? getStaminaAction, bool isSweep = false)
     {
         if (stamina < cost)
         {
             callback?.Invoke(false);
-            CommonCanvas.Instance.OnStaminaLack(cost, getStaminaAction);
+            CommonCanvas.Instance.OnStaminaLack(cost, getStaminaAction, isSweep);
             return;
         }
 

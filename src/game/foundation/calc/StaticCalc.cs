@@ -8,35 +8,47 @@ public static class StaticCalc
     /// <summary>Traces each curve point in the log. It is costly, so only the console turns it on.</summary>
     public static bool LogsSteps { get; set; }
 
-    /// <summary>A key, as likely as its share of the weights; the default when no key has any.</summary>
+    /// <summary>A key, as likely as its share of the weights. A key of weight 0 never comes up; the default does when no key has any.</summary>
     public static T? RandomWeight<T>(IReadOnlyCollection<KeyValuePair<T, int>> pairs) => RandomWeight(pairs, Rand.Value);
 
     /// <summary>The same, for a draw between 0 and 1 made by the caller: a look draws from its own stream.</summary>
     public static T? RandomWeight<T>(IReadOnlyCollection<KeyValuePair<T, int>> pairs, float draw)
     {
-        float total = pairs.Sum(pair => pair.Value), cumulative = 0;
+        float total = pairs.Sum(pair => Math.Max(0, pair.Value)), cumulative = 0;
+        T? heaviest = default;
         foreach (var (key, weight) in pairs.OrderBy(pair => pair.Value))
         {
+            if (weight <= 0)
+                continue;
+
+            heaviest = key;
             cumulative += weight / total;
             if (draw <= cumulative)
                 return key;
         }
 
-        return default;
+        // Rounding can leave the shares a little short of a draw of 1.
+        return heaviest;
     }
 
-    /// <summary>An index, as likely as its share of the rates, whatever they add up to.</summary>
+    /// <summary>An index, as likely as its share of the rates, whatever they add up to. A rate of 0 never comes up while any rate is above it.</summary>
     public static int RandomWeight_Total100(IReadOnlyList<float> rates)
     {
         float draw = Rand.Range(0f, rates.Sum());
+        int lastDrawable = -1;
         for (int i = 0; i < rates.Count; i++)
         {
+            if (rates[i] <= 0)
+                continue;
+
+            lastDrawable = i;
             draw -= rates[i];
             if (draw < 0)
                 return i;
         }
 
-        return rates.Count - 1;
+        // The draw includes the top of its range, and rounding can leave a little over: both belong to the last rate above 0.
+        return lastDrawable >= 0 ? lastDrawable : rates.Count - 1;
     }
 
     public static void Shuffle<T>(IList<T> list)

@@ -100,4 +100,5 @@ public enum TextType
     PurchaseStamina,
     PurchaseResurrect,
     PurchaseSkipFloor,
+    Stamina_Sweep,
 }

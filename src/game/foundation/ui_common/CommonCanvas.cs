@@ -24,7 +24,8 @@ public sealed class CommonCanvas : Singleton<CommonCanvas>
 
     public void ChangeStaminaOldPos() => uiStamina.ChangeOldPos();
 
-    public void OnStaminaLack(int needStamina, Action<CallbackResult>? getStaminaAction) => uiStaminaLack.OnUI(needStamina, getStaminaAction);
+    public void OnStaminaLack(int needStamina, Action<CallbackResult>? getStaminaAction, bool isSweep = false) =>
+        uiStaminaLack.OnUI(needStamina, getStaminaAction, isSweep);
 
     public void SetStaminaData()
     {

@@ -62,7 +62,7 @@ public sealed class SceneBtnScript : Component
     {
         var stage = stageData;
         if (UserStageData.Instance.CanActiveImmReward(sceneData.index))
-            StageRewards.ForStamina(stage, () => StageRewards.Sweep(stage, announceTokens: false));
+            StageRewards.ForStamina(stage, () => StageRewards.Sweep(stage, announceTokens: false), isSweep: true);
     }
 
     void ShowProgress(int stage, bool isStory)

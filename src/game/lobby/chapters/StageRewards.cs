@@ -14,7 +14,7 @@ static class StageRewards
     }
 
     /// <summary>Goes ahead once the stage's stamina is spent, or an advertisement was watched in its place.</summary>
-    public static void ForStamina(StageData stage, Action proceed) => UserStaminaManager.Instance.UseStamina(
+    public static void ForStamina(StageData stage, Action proceed, bool isSweep) => UserStaminaManager.Instance.UseStamina(
         stage.needStamina,
         paid =>
         {
@@ -25,7 +25,8 @@ static class StageRewards
         {
             if (result == CallbackResult.success)
                 proceed();
-        });
+        },
+        isSweep);
 
     /// <summary>Grants what a three-star clear would, without the battle, and shows it in a chest.</summary>
     public static void Sweep(StageData stage, bool announceTokens)

@@ -88,7 +88,7 @@ public sealed class UI_StageDetail : Singleton<UI_StageDetail>, PopUpInterface
     public void OnClickStartScene()
     {
         SoundBase.Instance.PlayButtonClick();
-        StageRewards.ForStamina(stageData, InStage);
+        StageRewards.ForStamina(stageData, InStage, isSweep: false);
     }
 
     public void InStage()
@@ -101,7 +101,7 @@ public sealed class UI_StageDetail : Singleton<UI_StageDetail>, PopUpInterface
     {
         SoundBase.Instance.PlayButtonClick();
         if (UserStageData.Instance.CanActiveImmReward(stageIndex))
-            StageRewards.ForStamina(stageData, GetImmItem);
+            StageRewards.ForStamina(stageData, GetImmItem, isSweep: true);
     }
 
     public void GetImmItem() => StageRewards.Sweep(stageData, announceTokens: true);

@@ -17,7 +17,8 @@ public sealed class UI_StaminaLack : Component, PopUpInterface
 
     void PopUpInterface.OnUI() { }
 
-    public void OnUI(int needStamina, Action<CallbackResult>? getStaminaAction)
+    /// <summary>The advertisement button says what watching will do: enter the stage, or sweep it.</summary>
+    public void OnUI(int needStamina, Action<CallbackResult>? getStaminaAction, bool isSweep = false)
     {
         var texts = LanguageController.Instance;
         this.getStaminaAction = getStaminaAction;
@@ -25,7 +26,7 @@ public sealed class UI_StaminaLack : Component, PopUpInterface
         objAdProcessing.SetActive(false);
         txtStamina.Text = $"{needStamina}";
         txtStaminaNeed.Text = texts.GetCommonText(TextType.Stamina_Need);
-        txtStaminaRestore.Text = texts.GetCommonText(TextType.Stamina_Restore);
+        txtStaminaRestore.Text = texts.GetCommonText(isSweep ? TextType.Stamina_Sweep : TextType.Stamina_Restore);
         txtClose.Text = texts.GetCommonText(TextType.Close_1);
     }
 

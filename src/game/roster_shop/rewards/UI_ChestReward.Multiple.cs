@@ -14,6 +14,9 @@ public sealed partial class UI_ChestReward
 
     public int Multiple { get; private set; } = 1;
 
+    /// <summary>An advertisement's success multiplied these records after their chest had opened: whoever lists them shows them again.</summary>
+    public event Action<List<UserItemData>>? Multiplied;
+
     public void OnClickAdsBtn()
     {
         if (offer is { } asked)
@@ -42,7 +45,7 @@ public sealed partial class UI_ChestReward
     {
         int badge = Rand.Range(0, 10) switch { < 6 => 0, < 9 => 1, _ => 2 };
         Multiple = Multiples[badge];
-        offer = new Offer([.. rewards.Select(record => new UserItemData(record.type, record.index, record.value * (Multiple - 1)))]);
+        offer = new Offer(rewards, Multiple);
         objAdsBtn.SetActive(true);
         multipleCount[badge].SetActive(true);
         justOpenAction.Start(this, JustOpenBtnAction());
@@ -54,10 +57,13 @@ public sealed partial class UI_ChestReward
         objJustOpenBtn.SetActive(true);
     }
 
-    /// <summary>A success can follow a failure, when the chest is already open, closed or replaced by another. It still pays.</summary>
+    /// <summary>
+    /// A success can follow a failure, when the chest is already open, closed or replaced by another. It still pays, and
+    /// the chest's records, its cells and <see cref="Multiple"/> follow, so that what is shown is what was granted.
+    /// </summary>
     void CallbackADsBtn(Offer asked, CallbackResult _result)
     {
-        bool isOnShow = asked == offer;
+        bool isLastShown = asked == offer, isOnShow = isLastShown && obj.IsActive;
         if (_result == CallbackResult.fail)
         {
             UI_CommonPopUp.Instance.OnADFail();
@@ -79,17 +85,39 @@ public sealed partial class UI_ChestReward
         else if (levelAfter != levelBefore)
             UserLevelCanvase.Instance.OnLevelUp(levelBefore, levelAfter);
 
-        if (!isOnShow || isOpen)
+        if (!isLastShown)
             return;
 
-        foreach (var record in rewards)
-            record.value *= Multiple;
-        Shake();
+        Multiple = asked.Multiple;
+        if (!isOpen)
+        {
+            Shake();
+            return;
+        }
+
+        for (int i = 0; i < Math.Min(rewards.Count, items.Length); i++)
+        {
+            if (items[i].Object.ActiveSelf)
+                items[i].SetItem(rewards[i], Multiple);
+        }
+
+        Multiplied?.Invoke(rewards);
     }
 
     /// <summary>What an advertisement adds to one chest.</summary>
-    sealed class Offer(List<UserItemData> bonus)
+    sealed class Offer
     {
+        readonly List<UserItemData> records, bonus;
+
+        /// <summary>The copies of <paramref name="records"/> that the player holds once the offer is granted.</summary>
+        public Offer(List<UserItemData> records, int multiple)
+        {
+            (this.records, Multiple) = (records, multiple);
+            bonus = [.. records.Select(record => new UserItemData(record.type, record.index, record.value * (multiple - 1)))];
+        }
+
+        public int Multiple { get; }
+
         public bool IsGranted { get; private set; }
 
         public void Grant()
@@ -103,6 +131,10 @@ public sealed partial class UI_ChestReward
                 levels.CheckLevelUp(out int reached, levels.userLevel, expBefore, purse.exp - expBefore);
                 levels.UserLevelUp(reached);
             }
+
+            // The chest's own records now count every copy, here and wherever its caller lists them.
+            foreach (var record in records)
+                record.value *= Multiple;
 
             UserDataManager.Instance.SaveUserData();
         }

@@ -64,7 +64,8 @@ public sealed partial class UI_ChestReward : UIBase
     public void OnClickOffBtn()
     {
         BackButtonManager.Instance.canBackButton = true;
-        (var closed, closeAction, offer) = (closeAction, null, null);
+        // The offer stays until another chest is shown: an advertisement that answers late still pays, and still shows.
+        (var closed, closeAction) = (closeAction, null);
         closed?.Invoke();
         if (oldLevel != newLevel)
             UserLevelCanvase.Instance.OnLevelUp(oldLevel, newLevel);

@@ -16,6 +16,16 @@ public sealed class StoryBaseScript : TutorialBase
             StandingResourceManager.Instance.Anticipate(JsonLoader.Instance.LoadStory(story));
     }
 
+    /// <summary>Whether a story has lines to play. A battle offers none that has not, so none is marked viewed unplayed.</summary>
+    public static bool CanPlay(int story)
+    {
+        if (Exists(story))
+            return true;
+
+        Log.Error($"Story {story} is missing");
+        return false;
+    }
+
     public override void StartLog() => throw new NotImplementedException("A stage story is started by its number.");
 
     public void StartStory(int storyIndex, bool justStory, bool isClearStory)
@@ -27,7 +37,7 @@ public sealed class StoryBaseScript : TutorialBase
 
     public override IEnumerator<Wait> EndAction()
     {
-        Finish(UserStageData.Instance.IsViewStory(storyIndex) ? null : StoryRewards.For(storyIndex));
+        Finish(UserStageData.Instance.IsViewStory(storyIndex) ? null : StoryRewards.For(storyIndex), played: true);
         yield break;
     }
 
@@ -35,15 +45,14 @@ public sealed class StoryBaseScript : TutorialBase
 
     IEnumerator<Wait> Play()
     {
-        bool exists = Exists(storyIndex);
+        bool exists = CanPlay(storyIndex);
         if (exists)
             logs = JsonLoader.Instance.LoadStory(storyIndex);
 
         yield return Wait.EndOfFrame;
         if (!exists)
         {
-            Log.Error($"Story {storyIndex} is missing");
-            Finish(reward: null);
+            Finish(reward: null, played: false);
             yield break;
         }
 
@@ -56,10 +65,10 @@ public sealed class StoryBaseScript : TutorialBase
         yield return Wait.For(EndAction());
     }
 
-    void Finish(StoryReward? reward)
+    void Finish(StoryReward? reward, bool played)
     {
         // The mark and the tokens go into one save, so that quitting can neither repeat nor lose the reward.
-        if (!justStory)
+        if (!justStory && played)
             UserStageData.Instance.AddViewStory(storyIndex);
         if (reward != null)
         {
