@@ -11,6 +11,7 @@ public static class GameApp
         Phrase.Language = platform.Device.SystemLanguageIsKorean ? Langauge.KR : Langauge.EN;
         Runtime.Start(seed);
         StoryManager.ResetModes();
+        CrosssceneData.Reset();
         Scenes.Register(SceneNames.Splash, SplashLayout.Build);
         Scenes.Register(SceneNames.Title, TitleLayout.Build);
         Scenes.Register(SceneNames.Lobby, LobbyLayout.Build);

@@ -29,6 +29,7 @@ public sealed class LevelTests : BoardTest
     [Fact]
     public void Loading_again_replaces_the_board_and_places_the_starting_boosts_once()
     {
+        CrosssceneData.passLevelCounter = 7; // what a run that ended outside a battle leaves behind
         Open(TestLevel.Ordinary);
         (Manager.BoostStriped, Manager.BoostPackage) = (3, 1);
         Manager.gameStatus = GameState.PrepareGame;

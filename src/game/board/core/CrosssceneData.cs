@@ -7,4 +7,7 @@ public static class CrosssceneData
 
     /// <summary>The number of levels entered.</summary>
     public static int passLevelCounter;
+
+    /// <summary>A run starts with no level entered, whatever the last run in this process left.</summary>
+    public static void Reset() => (win, passLevelCounter) = (false, 0);
 }

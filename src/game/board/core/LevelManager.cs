@@ -106,7 +106,7 @@ public sealed partial class LevelManager : Component
             (THIS, LevelData.THIS) = (null!, null!);
     }
 
-    protected override void OnQuit() => (CrosssceneData.win, CrosssceneData.passLevelCounter) = (false, 0);
+    protected override void OnQuit() => CrosssceneData.Reset();
 
     void Enter(GameState state)
     {
