@@ -98,6 +98,21 @@ public sealed class SwapTests : BoardTest
     }
 
     [Fact]
+    public void A_press_dragged_exactly_aslant_is_spent_and_swaps_nothing_however_it_goes_on()
+    {
+        Open(ThreeReds);
+        var (press, aslant) = (GameDriver.CellPoint(1, 3), GameDriver.CellPoint(1, 3) + new Vector2(25, 25));
+        var delta = Camera.Main.ScreenToWorld(press) - Camera.Main.ScreenToWorld(aslant);
+        Assert.Equal(Math.Abs(delta.X), Math.Abs(delta.Y));
+
+        string before = GameDriver.BoardPicture();
+        Game.Press(press).MoveTo(aslant).MoveTo(GameDriver.CellPoint(2, 3)).Release().Seconds(1);
+        Assert.Equal((before, 0, 0), (GameDriver.BoardPicture(), Battle.Turns, Battle.Refusals));
+        Assert.True(Manager.IsWaitingForMove);
+        Play(() => Game.Swap(1, 3, 2, 3));
+    }
+
+    [Fact]
     public void No_move_slips_in_between_the_cascade_and_the_turn()
     {
         Open("------- ---R--- -RR---- ------- ------v");
