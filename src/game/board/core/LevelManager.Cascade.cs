@@ -145,5 +145,9 @@ public sealed partial class LevelManager
         handingOver = false;
         Battle.OnBattlePage();
         OnTurnEnd?.Invoke();
+
+        // After the turn's end, so that a time bomb that has just run out is judged on the move that spent it.
+        if (Battle.JudgesLevel)
+            CheckWinLose();
     }
 }
