@@ -45,6 +45,9 @@ public sealed class SwapTests : BoardTest
     [InlineData("------- ---R--- -RR-RR- ------- -------", ItemsTypes.MULTICOLOR, 5)]
     [InlineData("------- ---R--- ----R-- ---RR-- -------", ItemsTypes.MARMALADE, 4)]
     [InlineData("------- ---R--- -RR-R-- -R----- -------", ItemsTypes.HORIZONTAL_STRIPED, 4)]
+    [InlineData("------- ---R--- RRR-RR- ------- -------", ItemsTypes.MULTICOLOR, 6)]
+    [InlineData("------- ---R--- --R-R-- --RR--- -------", ItemsTypes.MARMALADE, 5)]
+    [InlineData("------- ---R--- -RR-R-- ---R--- ---R---", ItemsTypes.PACKAGE, 6)]
     public void A_shape_makes_its_bonus_where_the_moved_piece_lands(string board, ItemsTypes bonus, int pieces)
     {
         Open(board);
