@@ -64,11 +64,11 @@ public sealed class SwapTests : BoardTest
     }
 
     [Fact]
-    public void A_new_bonus_outlives_the_stripe_in_the_match_that_made_it()
+    public void A_new_bonus_struck_by_a_stripe_of_the_match_that_made_it_goes_off_too()
     {
         Open("------- ---R--- -RR-h-- ------- -------");
-        Game.Swap(1, 3, 2, 3).Seconds(0.45);
-        Assert.Contains(Manager.field.GetAllExtaItems(), item => item.square.Place == new GridPoint(3, 2));
+        Play(() => Game.Swap(1, 3, 2, 3));
+        Assert.Empty(Manager.field.GetAllExtaItems());
     }
 
     [Fact]

@@ -110,7 +110,7 @@ public sealed partial class LevelManager
         (combo, destLoopIterations) = (0, 0);
         AI.THIS.allowShowTip = false;
         foreach (var item in field.GetItems())
-            item.StopTip();
+            item.StopAnimations();
     }
 
     IEnumerator<Wait> UntilQuiet()
