@@ -24,7 +24,9 @@ public abstract class BoardTest : IDisposable
 
     protected GameDriver Open(string board) => Open(new TestLevel(board));
 
-    protected GameDriver Open(TestLevel? level) => Game = GameDriver.OnBoard(level, Battle, Setup);
+    protected GameDriver Open(TestLevel? level) => Open(level, Battle);
+
+    protected GameDriver Open(TestLevel? level, BoardLink link) => Game = GameDriver.OnBoard(level, link, Setup);
 
     /// <summary>Plays a move to its end, and checks that it made one turn and left the board at rest.</summary>
     protected void Play(Action move)

@@ -62,9 +62,11 @@ public sealed class LevelTests : BoardTest
     [Fact]
     public void Meeting_the_goal_spends_the_spare_moves_and_wins()
     {
-        Judged(new TestLevel(OneStone) { Goals = BreakStones });
-        Game.Swap(1, 3, 2, 3).Until(() => Manager.gameStatus == GameState.Win, 90);
-        Assert.Equal((0, 1, true), (Manager.levelData.limit, Battle.Turns, CrosssceneData.win));
+        Alone(new TestLevel(OneStone) { Goals = BreakStones });
+        Game.Swap(1, 3, 2, 3).Until(() => Manager.gameStatus == GameState.PreWinAnimations, 3);
+        Assert.Equal(24, Manager.levelData.limit);
+        Game.Until(() => Manager.gameStatus == GameState.Win, 90);
+        Assert.Equal((0, true), (Manager.levelData.limit, CrosssceneData.win));
         Assert.InRange(Manager.stars, 2, 3);
         Assert.Empty(Manager.field.GetAllExtaItems());
     }
@@ -87,8 +89,8 @@ public sealed class LevelTests : BoardTest
     [Fact]
     public void Finishing_one_board_moves_on_to_the_next()
     {
-        Judged(new TestLevel(OneStone, OneStone) { Goals = BreakStones });
-        Play(() => Game.Swap(1, 3, 2, 3).Until(() => Manager.CurrentSubLevel == 2).Frames());
+        Alone(new TestLevel(OneStone, OneStone) { Goals = BreakStones });
+        Game.Swap(1, 3, 2, 3).Until(() => Manager.CurrentSubLevel == 2).UntilBoardWaits();
         Game.Swap(1, 3, 2, 3).Until(() => Manager.gameStatus == GameState.PreWinAnimations);
         Manager.skipWin = true;
         Game.Until(() => Manager.gameStatus == GameState.Win, 0.1);
@@ -99,8 +101,8 @@ public sealed class LevelTests : BoardTest
     [InlineData("Give up", GameState.GameOver, 0)]
     public void Running_out_of_moves_offers_more(string answer, GameState state, int limit)
     {
-        Judged(new TestLevel(ThreeReds) { Level = """ "limit": 1 """ });
-        Game.Swap(1, 3, 2, 3).Tap(answer);
+        Alone(new TestLevel(ThreeReds) { Level = """ "limit": 1 """ });
+        Game.Swap(1, 3, 2, 3).Until(() => Manager.gameStatus == GameState.PreFailed, 3).Tap(answer);
         Assert.Equal((state, limit), (Manager.gameStatus, Manager.levelData.limit));
     }
 
@@ -114,15 +116,16 @@ public sealed class LevelTests : BoardTest
     }
 
     [Fact]
-    public void A_time_bomb_counts_the_moves_down_and_loses_the_level()
+    public void A_time_bomb_counts_the_moves_down_and_loses_the_level_on_the_move_that_spends_it()
     {
-        Judged(new TestLevel("------- ---R--- -RR---- ------- ------t") { Field = """ "bombTimer": 7, "noRegenLevel": true """ });
+        Alone(new TestLevel("---R--- -RR---- ------- ---R--- -RR---t") { Field = """ "bombTimer": 7, "noRegenLevel": true """ });
         var bomb = (itemTimeBomb)Piece(4, 6);
-        Play(() => Game.Swap(1, 3, 2, 3));
-        Assert.Equal(9, bomb.timer);
+        Game.Swap(0, 3, 1, 3).UntilBoardWaits();
+        Assert.Equal((9, GameState.Playing), (bomb.timer, Manager.gameStatus));
 
-        bomb.timer = 0;
-        Manager.CheckWinLose();
+        bomb.timer = 1;
+        Game.Swap(3, 3, 4, 3).Until(() => Manager.gameStatus != GameState.Playing, 5);
+        Assert.Equal((0, GameState.BombFailed), (bomb.timer, Manager.gameStatus));
         Game.Until(() => Game.Shows("A bomb went off"), 3).Tap("Continue");
         Assert.Equal((GameState.Playing, 10), (Manager.gameStatus, bomb.timer));
     }
@@ -149,8 +152,8 @@ public sealed class LevelTests : BoardTest
     [Fact]
     public void An_ingredient_survives_a_blast_and_is_collected_at_the_bottom()
     {
-        Judged(new TestLevel("------- ---i--- ---v--- ------- -------") { Goals = """{ "targetType": "Ingredients", "count": 1 }""" });
-        Game.TapCell(2, 3).Until(() => Manager.gameStatus == GameState.PreWinAnimations, 10);
+        Open(new TestLevel("------- ---i--- ---v--- ------- -------") { Goals = """{ "targetType": "Ingredients", "count": 1 }""" });
+        Game.TapCell(2, 3).Until(Manager.levelData.IsTotalTargetReached, 10);
         Assert.DoesNotContain(Manager.field.GetItems(), item => item is ItemIngredient);
         Assert.Empty(Battle.Charges);
     }
@@ -201,11 +204,8 @@ public sealed class LevelTests : BoardTest
         Assert.Equal(0, Battle.Refusals);
     }
 
-    void Judged(TestLevel level)
-    {
-        Battle = new BoardRecorder { JudgesLevel = true };
-        Open(level);
-    }
+    /// <summary>Plays the level on its own, with neither a battle nor a recorder to stand in for one.</summary>
+    void Alone(TestLevel level) => Open(level, new BoardLink());
 
     Action[] Script(TutorialType lesson) => lesson switch
     {

@@ -45,6 +45,9 @@ public sealed class SwapTests : BoardTest
     [InlineData("------- ---R--- -RR-RR- ------- -------", ItemsTypes.MULTICOLOR, 5)]
     [InlineData("------- ---R--- ----R-- ---RR-- -------", ItemsTypes.MARMALADE, 4)]
     [InlineData("------- ---R--- -RR-R-- -R----- -------", ItemsTypes.HORIZONTAL_STRIPED, 4)]
+    [InlineData("------- ---R--- RRR-RR- ------- -------", ItemsTypes.MULTICOLOR, 6)]
+    [InlineData("------- ---R--- --R-R-- --RR--- -------", ItemsTypes.MARMALADE, 5)]
+    [InlineData("------- ---R--- -RR-R-- ---R--- ---R---", ItemsTypes.PACKAGE, 6)]
     public void A_shape_makes_its_bonus_where_the_moved_piece_lands(string board, ItemsTypes bonus, int pieces)
     {
         Open(board);
@@ -61,11 +64,11 @@ public sealed class SwapTests : BoardTest
     }
 
     [Fact]
-    public void A_new_bonus_outlives_the_stripe_in_the_match_that_made_it()
+    public void A_new_bonus_struck_by_a_stripe_of_the_match_that_made_it_goes_off_too()
     {
         Open("------- ---R--- -RR-h-- ------- -------");
-        Game.Swap(1, 3, 2, 3).Seconds(0.45);
-        Assert.Contains(Manager.field.GetAllExtaItems(), item => item.square.Place == new GridPoint(3, 2));
+        Play(() => Game.Swap(1, 3, 2, 3));
+        Assert.Empty(Manager.field.GetAllExtaItems());
     }
 
     [Fact]
@@ -95,6 +98,21 @@ public sealed class SwapTests : BoardTest
             attempt();
             Assert.True(Manager.IsWaitingForMove);
         }
+    }
+
+    [Fact]
+    public void A_press_dragged_exactly_aslant_is_spent_and_swaps_nothing_however_it_goes_on()
+    {
+        Open(ThreeReds);
+        var (press, aslant) = (GameDriver.CellPoint(1, 3), GameDriver.CellPoint(1, 3) + new Vector2(25, 25));
+        var delta = Camera.Main.ScreenToWorld(press) - Camera.Main.ScreenToWorld(aslant);
+        Assert.Equal(Math.Abs(delta.X), Math.Abs(delta.Y));
+
+        string before = GameDriver.BoardPicture();
+        Game.Press(press).MoveTo(aslant).MoveTo(GameDriver.CellPoint(2, 3)).Release().Seconds(1);
+        Assert.Equal((before, 0, 0), (GameDriver.BoardPicture(), Battle.Turns, Battle.Refusals));
+        Assert.True(Manager.IsWaitingForMove);
+        Play(() => Game.Swap(1, 3, 2, 3));
     }
 
     [Fact]

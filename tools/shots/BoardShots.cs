@@ -45,7 +45,8 @@ static class BoardShots
 
     static void Solo(Shots shots, string name, TestLevel level)
     {
-        using var game = GameDriver.OnBoard(level, new BoardRecorder(), shots.Setup());
+        // Past the flash with which the level's own bonuses and special pieces appear.
+        using var game = GameDriver.OnBoard(level, new BoardRecorder(), shots.Setup()).Seconds(0.5);
         shots.Take(name);
     }
 

@@ -5,16 +5,13 @@ using Gumdrift.Scripts.Level;
 
 namespace Towerwake.Driver;
 
-/// <summary>Stands where a battle would, notes what the board tells it, and asks for a hint after each turn.</summary>
+/// <summary>Stands where a battle would, notes what the board tells it, and asks for a hint after each turn. Like a battle, it leaves the board's level unjudged.</summary>
 public sealed class BoardRecorder : BoardLink
 {
     double gaugeUntil;
 
     /// <summary>The lesson to load; none for an ordinary battle.</summary>
     public TutorialType? Lesson { get; init; }
-
-    /// <summary>Whether each turn ends with the board's own check for a win or a loss.</summary>
-    public bool JudgesLevel { get; init; }
 
     /// <summary>How long the gauge particles of a charge keep the board waiting.</summary>
     public double GaugeTime { get; set; }
@@ -33,6 +30,8 @@ public sealed class BoardRecorder : BoardLink
     public int DeadBoards { get; private set; }
 
     public override bool IsTutorialBattle => Lesson != null;
+
+    public override bool JudgesLevel => false;
 
     public override bool HasOnGageParticle => Clock.Time < gaugeUntil;
 
@@ -56,8 +55,6 @@ public sealed class BoardRecorder : BoardLink
     public override void OnBattlePage()
     {
         Turns++;
-        if (JudgesLevel)
-            LevelManager.THIS.CheckWinLose();
         if (LevelManager.THIS.TakesMoves)
             FindPossibleBlock();
     }

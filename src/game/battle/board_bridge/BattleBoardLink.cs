@@ -3,6 +3,8 @@ sealed class BattleBoardLink : BoardLink
 {
     public override bool IsTutorialBattle => SceneDataManager.Instance.isTutorialBattle;
 
+    public override bool JudgesLevel => false;
+
     public override bool IsBattleOn => Battle.isBattleOn;
 
     public override bool BlocksInput => UI_SkillCanvas.Instance.IsTouchBlockOn() || UI_BattleCanvas.Instance.IsSomeUIOn();

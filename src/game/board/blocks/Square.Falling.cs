@@ -73,13 +73,14 @@ public sealed partial class Square
             GenItem(falling: true);
     }
 
-    /// <summary>Puts a new piece on the cell. A falling one comes in from outside.</summary>
+    /// <summary>Puts a new piece on the cell. A falling one comes in from outside. One of a kind asked for by name shows that it has appeared.</summary>
     public Item? GenItem(bool falling, ItemsTypes itemType = ItemsTypes.NONE, int color = Item.NoColor)
     {
         if (IsNone())
             return null;
 
-        if (itemType == ItemsTypes.NONE && falling && Spawner == null && !field.IngredientsByEditor
+        bool named = itemType != ItemsTypes.NONE;
+        if (!named && falling && Spawner == null && !field.IngredientsByEditor
             && ItemIngredient.GetIngredientItem(field) is { } ingredient)
             (itemType, color) = (ItemsTypes.INGREDIENT, ingredient);
 
@@ -90,6 +91,8 @@ public sealed partial class Square
         }
 
         made.PlaceOn(this, color);
+        if (named)
+            made.PlayAppear();
         if (falling)
             made.FallIn();
 

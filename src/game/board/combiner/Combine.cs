@@ -14,7 +14,7 @@ public sealed class Combine(IEnumerable<Item> pieces)
     /// <summary>Keeps the pieces that form a bonus, if some do. A piece that only touches the shape from the side does not spoil it.</summary>
     public bool TryMakeBonus()
     {
-        if ((BonusItemCombiner.GetBonusCombine(items) ?? BonusItemCombiner.GetBonusCombine(items.FindAll(IsInLine))) is not { } bonus)
+        if (BonusItemCombiner.GetBonusCombine(items) is not { } bonus)
             return false;
 
         (nextType, items) = bonus;
@@ -31,9 +31,4 @@ public sealed class Combine(IEnumerable<Item> pieces)
         items = (horizontal && row.Count >= ShortestLine) || column.Count < ShortestLine ? row : column;
         return items.Count >= ShortestLine;
     }
-
-    bool IsInLine(Item item) => RunFrom(item, Side.Left) + RunFrom(item, Side.Right) + 1 >= ShortestLine
-        || RunFrom(item, Side.Up) + RunFrom(item, Side.Down) + 1 >= ShortestLine;
-
-    int RunFrom(Item item, Side side) => item.square.GetNeighbor(side)?.Item is { } next && items.Contains(next) ? 1 + RunFrom(next, side) : 0;
 }

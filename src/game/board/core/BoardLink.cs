@@ -5,6 +5,9 @@ public class BoardLink
 {
     public virtual bool IsTutorialBattle => false;
 
+    /// <summary>Whether the board ends its level itself, by its goals and its limit, on the move that decides it. A battle decides victory and defeat.</summary>
+    public virtual bool JudgesLevel => true;
+
     /// <summary>Whether the battle's turn is running.</summary>
     public virtual bool IsBattleOn => false;
 

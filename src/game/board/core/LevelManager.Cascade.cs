@@ -110,7 +110,7 @@ public sealed partial class LevelManager
         (combo, destLoopIterations) = (0, 0);
         AI.THIS.allowShowTip = false;
         foreach (var item in field.GetItems())
-            item.StopTip();
+            item.StopAnimations();
     }
 
     IEnumerator<Wait> UntilQuiet()
@@ -145,5 +145,9 @@ public sealed partial class LevelManager
         handingOver = false;
         Battle.OnBattlePage();
         OnTurnEnd?.Invoke();
+
+        // After the turn's end, so that a time bomb that has just run out is judged on the move that spent it.
+        if (Battle.JudgesLevel)
+            CheckWinLose();
     }
 }

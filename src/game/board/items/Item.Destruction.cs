@@ -25,7 +25,10 @@ public abstract partial class Item
     /// <summary>The bonus that set this piece off.</summary>
     protected Item? explodedItem { get; private set; }
 
-    /// <summary>Asks for the piece to be destroyed. A wire takes the hit in its place, and a protected piece stays.</summary>
+    /// <summary>
+    /// Asks for the piece to be destroyed. A wire takes the hit in its place. A protected piece stays, unless a bonus strikes it
+    /// or something has reserved it for a strike.
+    /// </summary>
     public void DestroyItem(bool showScore = false, Item? exploder = null, bool explEffect = false)
     {
         if (!IsInPlay || destroying)
@@ -42,7 +45,8 @@ public abstract partial class Item
             }
         }
 
-        if (dontDestroyForThisCombine || (this is ItemIngredient && !IsBottom()))
+        bool struck = exploder != null || GetMarmaladeTarget is { IsActive: true };
+        if ((dontDestroyForThisCombine && !struck) || (this is ItemIngredient && !IsBottom()))
         {
             StopDestroy();
             NextType = ItemsTypes.NONE;

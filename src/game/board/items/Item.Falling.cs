@@ -13,9 +13,15 @@ public abstract partial class Item
     /// <summary>How long a landed piece settles before it looks for a match.</summary>
     const float SettleTime = 0.2f;
 
+    /// <summary>A last leg no longer than this, in world units, only sets the piece straight in its cell, and lands without a sound.</summary>
+    const float QuietLanding = 0.5f;
+
     readonly Queue<Waypoint> waypoints = [];
     readonly RoutineSlot fall = new();
     float fallTime;
+
+    /// <summary>Where the leg to the next waypoint began.</summary>
+    Vector3 legStart;
 
     public bool falling { get; private set; }
 
@@ -36,6 +42,9 @@ public abstract partial class Item
     /// <summary>Takes the next cell of its way.</summary>
     internal void ReplaceCurrentSquareToFalling(Square next)
     {
+        if (waypoints.Count == 0)
+            legStart = Position;
+
         waypoints.Enqueue(new Waypoint(next, instant: square.teleportDestination == next));
         (square.Item, next.Item, square) = (null, this, next);
         StartFalling(0);
@@ -84,7 +93,7 @@ public abstract partial class Item
         if (falling)
             return;
 
-        (falling, fallTime) = (true, time);
+        (falling, fallTime, legStart) = (true, time, Position);
         Manager.FindMatches();
         fall.Start(this, FallingCor());
     }
@@ -121,7 +130,9 @@ public abstract partial class Item
             yield break;
 
         anim.Play(ItemStates.Land);
-        Sounds.PlayLimitSound(Rand.Looks.Pick(Sounds.drop));
+        if (Vector2.Distance(legStart.XY(), Position.XY()) > QuietLanding)
+            Sounds.PlayLimitSound(Rand.Looks.Pick(Sounds.drop));
+
         yield return YieldCache.WaitForSeconds(Manager.waitAfterFall + SettleTime);
 
         if (!square.GetAllNeghborsCross().Pieces().Any(neighbor => neighbor.falling && neighbor.color == color))
@@ -147,13 +158,17 @@ public abstract partial class Item
             {
                 Effect.Show(EffectLayout.Replace, Position, color);
                 WaitOutside(next.square, 0);
+                legStart = Position;
             }
 
             float left = Vector3.Distance(Position, next.square.Position);
             Position = Maths.MoveTowards(Position, next.square.Position, distance);
             if (left <= distance)
             {
-                waypoints.Dequeue();
+                var reached = waypoints.Dequeue();
+                if (waypoints.Count > 0)
+                    legStart = reached.square.Position;
+
                 JustCreatedItem = false;
             }
 

@@ -37,6 +37,14 @@ public abstract partial class Item
             anim.Play(ItemStates.Idle);
     }
 
+    /// <summary>Comes to rest from whatever it was playing, the hint among them. One that is going off goes on with that.</summary>
+    public void StopAnimations()
+    {
+        StopTip();
+        if (!destroying && anim.State != ItemStates.Idle)
+            anim.Play(ItemStates.Idle);
+    }
+
     /// <summary>Breathes at a pace of its own until it is destroyed: narrower and taller, then back.</summary>
     public void AnimIdleStart() => breathing.Start(this, Breathing(speed: Rand.Looks.Range(0.02f, 0.07f)));
 
@@ -47,10 +55,13 @@ public abstract partial class Item
     public void Nudge(Vector2 by, float seconds, float delay = 0) =>
         Tween.Over(this, seconds, t => Object.DrawOffset = by * float.SinPi(t)).Eased(Ease.Out).Delayed(delay);
 
+    /// <summary>Every piece of a kind asked for by name plays this, whatever brought it.</summary>
+    internal void PlayAppear() => anim.Play(ItemStates.Appear);
+
+    /// <summary>What a type change adds to the appearance that the new piece plays of itself.</summary>
     void Appear()
     {
         Sounds.PlayLimitSound(Sounds.appearStipedColorBomb);
-        anim.Play(ItemStates.Appear);
         Effect.Show(EffectLayout.Appear, Position, color);
     }
 

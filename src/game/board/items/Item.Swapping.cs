@@ -22,12 +22,17 @@ public abstract partial class Item
     /// <summary>Swaps with a neighbour. The delta runs from the pointer back to the press, so it points away from that neighbour.</summary>
     public void SwitchDirection(Vector2 delta)
     {
-        if (delta.Length() <= DragThreshold || Math.Abs(delta.X) == Math.Abs(delta.Y))
+        if (delta.Length() <= DragThreshold)
             return;
 
         Log.Info($"{Object.Name} Direction Check");
         Log.Info("Switch Direction");
+
+        // The press is spent once the pointer has gone far enough, even if neither way won; only a new press may swap.
         dragThis = false;
+        if (Math.Abs(delta.X) == Math.Abs(delta.Y))
+            return;
+
         var side = Math.Abs(delta.X) > Math.Abs(delta.Y) ? (delta.X > 0 ? Side.Left : Side.Right) : delta.Y > 0 ? Side.Down : Side.Up;
         if (square.GetNeighbor(side) is not { Item: { } partner } neighbor || !neighbor.CanGoOut())
             return;
