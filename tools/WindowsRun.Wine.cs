@@ -57,8 +57,9 @@ static partial class WindowsRun
         ("WINEPREFIX", Prefix),
         ("WINEDEBUG", "-all"),
 
-        // Under Wine, this runtime's double mapping of code pages fails: without it, a finaliser dies at start with
-        // "Internal CLR error (0x80131506)". Windows itself needs no such setting.
+        // The runtime maps the memory of compiled code twice, once to write and once to run, and Wine 8 does not bear
+        // that: without this, a finaliser dies at start with "Internal CLR error (0x80131506)". A limit of Wine, so
+        // the game sets nothing of the kind for Windows itself.
         ("DOTNET_EnableWriteXorExecute", "0"),
 
         // Wine's drive Z: is the root of the Linux file system.
