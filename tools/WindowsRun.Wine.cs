@@ -30,13 +30,13 @@ static partial class WindowsRun
     /// <summary>Wine's folder of settings, kept between runs. Not under artifacts/, since its drive Z: links to the root of
     /// the file system, and tools that walk the work tree would walk that too.</summary>
     static string Prefix => Path.Combine(
-        System.Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } cache
+        Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } cache
             ? cache
-            : Path.Combine(System.Environment.GetFolderPath(System.Environment.SpecialFolder.UserProfile), ".cache"),
+            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache"),
         "towerwake-wine");
 
     /// <summary>Makes Wine's folder of settings once, without the offer to download its own .NET and browser, which the
-    /// game needs neither of. The game itself needs Wine's own .NET loader, which loads the runtime's libraries.</summary>
+    /// game needs neither of. The game runs without that setting: Wine loads the runtime's libraries through its mscoree.</summary>
     static void PreparePrefix()
     {
         if (File.Exists(Path.Combine(Prefix, "system.reg")))
@@ -52,7 +52,7 @@ static partial class WindowsRun
         Console.WriteLine($"Made Wine's folder of settings in {watch.Elapsed.TotalSeconds:F1} s");
     }
 
-    static (string, string?)[] Environment(string saveFolder) =>
+    static (string, string?)[] WineVariables(string saveFolder) =>
     [
         ("WINEPREFIX", Prefix),
         ("WINEDEBUG", "-all"),

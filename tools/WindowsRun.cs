@@ -46,7 +46,7 @@ static partial class WindowsRun
         Directory.CreateDirectory(display.SaveFolder);
 
         var watch = Stopwatch.StartNew();
-        var game = display.Run(["wine", Path.Combine(build, "Towerwake.exe")], Environment(display.SaveFolder));
+        var game = display.Run(["wine", Path.Combine(build, "Towerwake.exe")], WineVariables(display.SaveFolder));
         var errors = new List<string>();
         game.ErrorDataReceived += (_, line) => { lock (errors) errors.Add(line.Data ?? ""); };
         game.BeginOutputReadLine();
