@@ -10,6 +10,7 @@ using Towerwake.Tools;
     (Soak.Usage, Soak.Run),
     (CrashRun.Usage, CrashRun.Run),
     (Bench.Usage, Bench.Run),
+    (WindowsRun.Usage, WindowsRun.Run),
 ];
 
 if (tools.FirstOrDefault(tool => tool.Usage.Split(' ')[0] == args.FirstOrDefault()).Run is { } run)

@@ -8,6 +8,9 @@ GAME_PACKAGES=(fonts-nanum libfontconfig1 libx11-6 libxext6)
 # A virtual screen, a pointer for it, and OpenGL without a graphics card.
 DISPLAY_PACKAGES=(xvfb xdotool libgl1 libglx-mesa0 libgl1-mesa-dri)
 
+# Wine for 64-bit programs, and the X libraries that it loads as it runs rather than depends on.
+WINE_PACKAGES=(wine wine64 libfreetype6 libxcomposite1 libxcursor1 libxfixes3 libxi6 libxinerama1 libxrandr2 libxrender1 libxxf86vm1)
+
 # Installs whichever of the named Debian packages are missing. Without apt, or without the right to, says what to install.
 need() {
   if [ "$(uname)" != Linux ]; then

@@ -15,9 +15,11 @@ public sealed class VirtualDisplay : IDisposable
     readonly List<Process> processes = [];
     readonly string name;
 
-    public VirtualDisplay()
+    /// <param name="number">The display's number; without one, the server takes a free one.</param>
+    public VirtualDisplay(int? number = null)
     {
-        var server = Start(Command("Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-noreset"));
+        string[] chosen = number is { } given ? [$":{given}"] : [];
+        var server = Start(Command(["Xvfb", .. chosen, "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-noreset"]));
         name = ":" + server.StandardOutput.ReadLine();
     }
 
