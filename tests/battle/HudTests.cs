@@ -31,7 +31,7 @@ public sealed class HudTests
         Assert.False(game.IsPlayersTurn);
         game.Tap("Music").Tap("Resume").UntilPlayersTurn();
 
-        game.Tap("pause").Tap("Leave").Until(() => game.Scene == SceneNames.Lobby).Restart();
+        game.Tap("pause").Tap("Leave").Tap("Yes").Until(() => game.Scene == SceneNames.Lobby).Restart();
         Assert.Equal((false, true), (UserSettingManager.Instance.onBGM, UserSettingManager.Instance.onSFX));
     }
 

@@ -21,7 +21,15 @@ public class StageEntryTests
         Assert.Equal((12, 1, 3), (entered.puzzleStage, entered.currentChapter, entered.chapterIndex));
         Assert.Equal(StaminaPos.Out, StaminaUI.Instance.staminaPos);
 
-        game.UntilPlayersTurn().Tap("pause").Tap(LanguageController.Instance.GetCommonText(TextType.Exit_Stage)).Tap("Play");
+        // Leaving asks first, and says what it costs.
+        string leave = LanguageController.Instance.GetCommonText(TextType.Exit_Stage);
+        game.UntilPlayersTurn().Tap("pause").Tap(leave);
+        Assert.True(game.Shows("The 7 stamina it cost will not come back."));
+        game.Tap("No").Seconds(1);
+        Assert.Equal(SceneNames.Battle, game.Scene);
+        Assert.False(CommonButtonPopUp.Instance.obj.ActiveSelf);
+
+        game.Tap(leave).Tap("Yes").Tap("Play");
         Assert.True(game.Shows("43 / 50"));
         Assert.Equal(1, Chapters.currentChapter);
     }

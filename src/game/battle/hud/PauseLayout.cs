@@ -18,7 +18,7 @@ static class PauseLayout
         (switches.btnBGM.OnClick, switches.btnSFX.OnClick) = (switches.OnClickBGM, switches.OnClickSFX);
 
         var ways = popup.Panel.Row(BottomBand(64, 150), gap: 24);
-        ways.LobbyButton(Tone.Red, Cell(424, 150), TextType.Exit_Stage);
+        ways.Button(Tone.Red, Cell(424, 150), TextType.Exit_Stage, () => UI_BattleCanvas.Instance.OnClickLeave());
         ways.Button(Tone.Yellow, Cell(424, 150), new Phrase("계속하기", "Resume"), Resume);
         return popup.Root;
     }
