@@ -36,6 +36,38 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Nothing_of_the_hud_covers_another_part_of_it_in_a_lesson_or_under_buffs()
+    {
+        using (var lesson = GameDriver.InLesson(TutorialType.BlockBase))
+        {
+            int lines = 0;
+            lesson.PlayLesson(prompt =>
+            {
+                if (prompt != LessonPrompt.Line || !TutorialManager.Instance.skipBtn.Object.IsActive)
+                    return;
+
+                Assert.Empty(ScreenCheck.Overlaps());
+                lines++;
+            });
+            Assert.NotEqual(0, lines);
+        }
+
+        const int Wilds = 20;
+        using var game = InBattle(Wilds);
+        game.UntilPlayersTurn();
+        BuffDebuff[] buffs = [BuffDebuff.PowerUp, BuffDebuff.Stun, BuffDebuff.PowerDown];
+        foreach (bool party in new[] { true, false })
+        {
+            int figures = party ? game.Battle.playerBattleDatas.Count : game.Battle.enemyBattleDatas.Count;
+            for (int slot = 0; slot < figures; slot++)
+                Array.ForEach(buffs, buff => game.Battle.AddBuffDebuff(buff, duration: 3, party, slot, useIndex: 0, value: 10));
+        }
+
+        game.Seconds(1);
+        Assert.Empty(ScreenCheck.Overlaps());
+    }
+
+    [Fact]
     public void The_star_goals_are_those_of_the_stage_asked_for()
     {
         using var game = InBattle(0);
