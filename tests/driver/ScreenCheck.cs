@@ -107,13 +107,12 @@ public static class ScreenCheck
         return rect.Grown(Slack).Contains(area);
     }
 
-    /// <summary>Where the letters are, within the label's rectangle.</summary>
+    /// <summary>Where the letters that show are, on the screen.</summary>
     static Rect TextArea(Label label)
     {
-        var box = label.Object.ScreenRect;
-        var scale = label.Object.Size is { X: > 0, Y: > 0 } size ? box.Size / size : Vector2.One;
-        var text = Vector2.Min(label.TextSize * scale, box.Size);
-        return new Rect(box.Min + (box.Size - text) * label.Align.Fraction(), text);
+        var (box, rect, shown) = (label.Object.ScreenRect, label.Object.Rect, label.ShownRect);
+        var scale = rect.Size is { X: > 0, Y: > 0 } size ? box.Size / size : Vector2.One;
+        return new Rect(box.Min + (shown.Min - rect.Min) * scale, shown.Size * scale);
     }
 
     static string Describe(SceneObject widget) => widget.Get<Label>() is { } label ? $"\"{label.PlainText}\" in {widget.Path}" : widget.Path;

@@ -84,6 +84,7 @@ static class FigureWidgetLayout
     static UI_BuffDebuffIcon BuffIcon(Grid row)
     {
         var icon = row.Icon(null, Cell(60, 60)).PoppingIn().Hidden();
-        return icon.Add(new UI_BuffDebuffIcon { imgIcon = icon, txtDuration = icon.Label(Style.Outlined.Sized(32), Center(22, -17)) });
+        // The turns left stay within the icon's own cell, clear of the next icon in the row.
+        return icon.Add(new UI_BuffDebuffIcon { imgIcon = icon, txtDuration = icon.Label(Style.Outlined.Sized(32), Center(16, -17)) });
     }
 }
