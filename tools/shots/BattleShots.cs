@@ -82,6 +82,12 @@ static class BattleShots
 
         game.Seconds(1.2);
         shots.Take("battle-buffs");
+
+        for (int slot = 0; slot < game.Battle.enemyBattleDatas.Count; slot++)
+            game.Battle.AddBuffDebuff(BuffDebuff.Stun, duration: 2, targetIsPlayer: false, slot, useIndex: 0, value: 0);
+
+        game.Seconds(0.6);
+        shots.Take("battle-stunned");
     }
 
     static void Waves(GameDriver game, Shots shots)
