@@ -29,7 +29,11 @@ public sealed class HudTests
         using var game = InBattle(0);
         game.Tap("pause");
         Assert.False(game.IsPlayersTurn);
-        game.Tap("Music").Tap("Resume").UntilPlayersTurn();
+        game.Tap("Music");
+        var switches = Scenes.Find<BattleSoundSwitches>()!;
+        Assert.Equal((true, false), (switches.imgBGMOff.IsRunning, switches.imgSFXOff.IsRunning));
+        Assert.NotEqual(switches.btnBGM.Image.Sprite, switches.btnSFX.Image.Sprite);
+        game.Tap("Resume").UntilPlayersTurn();
 
         game.Tap("pause").Tap("Leave").Tap("Yes").Until(() => game.Scene == SceneNames.Lobby).Restart();
         Assert.Equal((false, true), (UserSettingManager.Instance.onBGM, UserSettingManager.Instance.onSFX));
