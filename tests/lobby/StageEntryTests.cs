@@ -35,6 +35,22 @@ public class StageEntryTests
     }
 
     [Fact]
+    public void The_stage_detail_shows_the_party_that_the_formation_shows_stand_ins_and_all()
+    {
+        using var game = GameDriver.InLobby();
+        game.OpenStageList(0).Tap(Chapters.btnScenes[0].btnEnter).Seconds(0.5);
+        string[] detail = [.. Chapters.uiStageDetail.uiCharacterSimpleIcons.Select(icon => Figure(icon.imgSDCharacter))];
+
+        game.Tap("Change party").Seconds(0.5);
+        var places = Scenes.FindAll<UISDCharacterChange>().Where(place => place.IsRunning).OrderBy(place => place.useCharacterIndex);
+        Assert.Equal([.. places.Select(place => Figure(place.imgSDCharacter))], detail);
+        Assert.Contains("straw-dummy", detail);
+        Assert.Contains("sheet-ghost", detail);
+
+        static string Figure(Image picture) => picture.Sprite!.Name.Split('#')[0];
+    }
+
+    [Fact]
     public void A_clear_leads_back_to_a_lobby_that_shows_its_rewards_and_offers_the_next_stage()
     {
         using var game = GameDriver.InLobby(save => save.Cleared(12), Costing(7, stage: 12));
