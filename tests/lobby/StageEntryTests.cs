@@ -24,7 +24,7 @@ public class StageEntryTests
         // Leaving asks first, and says what it costs.
         string leave = LanguageController.Instance.GetCommonText(TextType.Exit_Stage);
         game.UntilPlayersTurn().Tap("pause").Tap(leave);
-        Assert.True(game.Shows("The 7 stamina it cost will not come back."));
+        Assert.True(game.Shows("The 7 stamina it cost is not refunded."));
         game.Tap("No").Seconds(1);
         Assert.Equal(SceneNames.Battle, game.Scene);
         Assert.False(CommonButtonPopUp.Instance.obj.ActiveSelf);

@@ -7,7 +7,7 @@ public sealed partial class UI_BattleCanvas
         ChapterDataManager.Instance.chapterDatas[Journey.currentChapter].scene.ElementAtOrDefault(Journey.chapterIndex + 1);
 
     static readonly Phrase LeaveQuestion = new("전투에서 나갈까요?", "Leave the battle?");
-    static readonly Phrase StaminaIsSpent = new("입장할 때 쓴 스태미나 {0}개는 돌아오지 않아요.", "The {0} stamina it cost will not come back.");
+    static readonly Phrase StaminaIsSpent = new("입장할 때 쓴 스태미나 {0}개는 돌아오지 않아요.", "The {0} stamina it cost is not refunded.");
 
     /// <summary>The pause panel's way out asks first, for the stamina that the battle cost is not given back.</summary>
     public void OnClickLeave()
