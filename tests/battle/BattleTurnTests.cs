@@ -120,15 +120,24 @@ public sealed class BattleTurnTests : IDisposable
     }
 
     [Fact]
-    public void The_stun_look_outlasts_other_buffs()
+    public void The_stun_look_outlasts_other_buffs_and_leaves_the_figure_in_its_own_colours()
     {
-        var figure = PuzzleBattleCharacterManager.Instance.playerCharacters[0];
-        Battle.AddBuffDebuff(BuffDebuff.PowerUp, 1, targetIsPlayer: true, 0, 0, 40);
-        Battle.AddBuffDebuff(BuffDebuff.Stun, 2, targetIsPlayer: true, 0, 0, 0);
-        arena.Turn();
-        Assert.True(figure.isStun);
-        arena.Turn();
-        Assert.False(figure.isStun);
+        var figures = PuzzleBattleCharacterManager.Instance;
+        foreach (var (figure, isPlayer) in new (PuzzleCharacter, bool)[] { (figures.playerCharacters[0], true), (figures.enemyCharacters[0], false) })
+        {
+            Battle.AddBuffDebuff(BuffDebuff.PowerUp, 1, isPlayer, 0, 0, 40);
+            Battle.AddBuffDebuff(BuffDebuff.Stun, 2, isPlayer, 0, 0, 0);
+            arena.Turn();
+            arena.Game.Seconds(0.3);
+            Assert.True(figure.isStun);
+            Assert.True(figure.parts.StunStars.IsActive);
+            Assert.Equal((0f, 0f, false), (figure.sprMain.Effects.InvertAmount, figure.sprMain.Effects.FlashBlend, figure.sprMain.Effects.Greyscale));
+            Assert.NotEqual(0, figure.sprMain.Object.LocalRotation);
+
+            arena.Turn();
+            Assert.False(figure.isStun);
+            Assert.Equal(0, figure.sprMain.Object.LocalRotation);
+        }
     }
 
     [Fact]

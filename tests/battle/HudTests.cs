@@ -29,10 +29,46 @@ public sealed class HudTests
         using var game = InBattle(0);
         game.Tap("pause");
         Assert.False(game.IsPlayersTurn);
-        game.Tap("Music").Tap("Resume").UntilPlayersTurn();
+        game.Tap("Music");
+        var switches = Scenes.Find<BattleSoundSwitches>()!;
+        Assert.Equal((true, false), (switches.imgBGMOff.IsRunning, switches.imgSFXOff.IsRunning));
+        Assert.NotEqual(switches.btnBGM.Image.Sprite, switches.btnSFX.Image.Sprite);
+        game.Tap("Resume").UntilPlayersTurn();
 
-        game.Tap("pause").Tap("Leave").Until(() => game.Scene == SceneNames.Lobby).Restart();
+        game.Tap("pause").Tap("Leave").Tap("Yes").Until(() => game.Scene == SceneNames.Lobby).Restart();
         Assert.Equal((false, true), (UserSettingManager.Instance.onBGM, UserSettingManager.Instance.onSFX));
+    }
+
+    [Fact]
+    public void Nothing_of_the_hud_covers_another_part_of_it_in_a_lesson_or_under_buffs()
+    {
+        using (var lesson = GameDriver.InLesson(TutorialType.BlockBase))
+        {
+            int lines = 0;
+            lesson.PlayLesson(prompt =>
+            {
+                if (prompt != LessonPrompt.Line || !TutorialManager.Instance.skipBtn.Object.IsActive)
+                    return;
+
+                Assert.Empty(ScreenCheck.Overlaps());
+                lines++;
+            });
+            Assert.NotEqual(0, lines);
+        }
+
+        const int Wilds = 20;
+        using var game = InBattle(Wilds);
+        game.UntilPlayersTurn();
+        BuffDebuff[] buffs = [BuffDebuff.PowerUp, BuffDebuff.Stun, BuffDebuff.PowerDown];
+        foreach (bool party in new[] { true, false })
+        {
+            int figures = party ? game.Battle.playerBattleDatas.Count : game.Battle.enemyBattleDatas.Count;
+            for (int slot = 0; slot < figures; slot++)
+                Array.ForEach(buffs, buff => game.Battle.AddBuffDebuff(buff, duration: 3, party, slot, useIndex: 0, value: 10));
+        }
+
+        game.Seconds(1);
+        Assert.Empty(ScreenCheck.Overlaps());
     }
 
     [Fact]

@@ -85,6 +85,39 @@ public sealed class SkillBarTests : IDisposable
         Assert.Equal(1, arena.Battle.moveCount);
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 0)]
+    [InlineData(3, 0)]
+    [InlineData(1, 4)]
+    [InlineData(2, 5)]
+    [InlineData(3, 6)]
+    public void Every_drawn_part_of_a_link_takes_its_tap_at_rest_and_while_it_slides_in(int length, int framesIntoSlide)
+    {
+        var slides = new List<string>();
+        var spots = new List<(string Where, Vector2 At)>();
+        for (int spot = 0; spot == 0 || spot < spots.Count; spot++)
+        {
+            arena.Game.UntilPlayersTurn().Seconds(0.5);
+            arena.Bar.ResurrectSkillBlock();
+            Rect[] drawn = [];
+            arena.Game.Step = () => Runtime.Step(() => drawn = arena.Bar.useSkillBlockIndex.Count < length ? drawn
+                : [.. Enumerable.Range(0, length).Select(place => arena.Bar.BlockAt(place).imgMain.Object.ScreenRect)]);
+            Array.ForEach(Enumerable.Repeat(Purple, length).ToArray(), arena.Bar.NewSkillBlock);
+            arena.Game.Frames(framesIntoSlide > 0 ? framesIntoSlide : 30);
+            if (spot == 0)
+                spots = [.. LinkSpots.Of(arena.Bar, drawn).Where(entry => framesIntoSlide == 0 || entry.Where.StartsWith("block", StringComparison.Ordinal))];
+
+            // The spots are those of the first dealing; each dealing slides the same way.
+            arena.Game.TapAt(spots[spot].At);
+            arena.Game.Step = () => Runtime.Step();
+            if (arena.Bar.useSkillBlockIndex.Count != 0)
+                slides.Add(spots[spot].Where);
+        }
+
+        Assert.Empty(slides);
+    }
+
     void AssertBlocksRestInTheirPlaces()
     {
         for (int place = 0; place < arena.Bar.useSkillBlockIndex.Count; place++)

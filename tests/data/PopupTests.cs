@@ -46,6 +46,7 @@ public class PopupTests
         var popup = CommonCanvas.Instance.uiSettingCommon;
         game.Tap("settings");
         Assert.Equal((true, false, Color.Green), (popup.imgBGMOff.Enabled, popup.imgSFXOff.Enabled, popup.txtLangs[(int)Langauge.KR].Color));
+        Assert.Equal([true, false], popup.imgLangChosen.Select(chosen => chosen.IsRunning));
         Assert.True(game.Frames().Shows("배경 음악"));
     }
 

@@ -21,9 +21,33 @@ public class StageEntryTests
         Assert.Equal((12, 1, 3), (entered.puzzleStage, entered.currentChapter, entered.chapterIndex));
         Assert.Equal(StaminaPos.Out, StaminaUI.Instance.staminaPos);
 
-        game.UntilPlayersTurn().Tap("pause").Tap(LanguageController.Instance.GetCommonText(TextType.Exit_Stage)).Tap("Play");
+        // Leaving asks first, and says what it costs.
+        string leave = LanguageController.Instance.GetCommonText(TextType.Exit_Stage);
+        game.UntilPlayersTurn().Tap("pause").Tap(leave);
+        Assert.True(game.Shows("The 7 stamina it cost is not refunded."));
+        game.Tap("No").Seconds(1);
+        Assert.Equal(SceneNames.Battle, game.Scene);
+        Assert.False(CommonButtonPopUp.Instance.obj.ActiveSelf);
+
+        game.Tap(leave).Tap("Yes").Tap("Play");
         Assert.True(game.Shows("43 / 50"));
         Assert.Equal(1, Chapters.currentChapter);
+    }
+
+    [Fact]
+    public void The_stage_detail_shows_the_party_that_the_formation_shows_stand_ins_and_all()
+    {
+        using var game = GameDriver.InLobby();
+        game.OpenStageList(0).Tap(Chapters.btnScenes[0].btnEnter).Seconds(0.5);
+        string[] detail = [.. Chapters.uiStageDetail.uiCharacterSimpleIcons.Select(icon => Figure(icon.imgSDCharacter))];
+
+        game.Tap("Change party").Seconds(0.5);
+        var places = Scenes.FindAll<UISDCharacterChange>().Where(place => place.IsRunning).OrderBy(place => place.useCharacterIndex);
+        Assert.Equal([.. places.Select(place => Figure(place.imgSDCharacter))], detail);
+        Assert.Contains("straw-dummy", detail);
+        Assert.Contains("sheet-ghost", detail);
+
+        static string Figure(Image picture) => picture.Sprite!.Name.Split('#')[0];
     }
 
     [Fact]

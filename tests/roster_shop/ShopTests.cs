@@ -99,6 +99,23 @@ public sealed class ShopTests
         Assert.NotEqual(second, Offer());
     }
 
+    [Theory]
+    [InlineData(Langauge.EN)]
+    [InlineData(Langauge.KR)]
+    public void Every_soul_stone_on_offer_is_named_on_one_line(Langauge language)
+    {
+        const int Characters = 10;
+        using var game = GameDriver.InLobby(Saves.Advanced, new GameSetup { Language = language }).OpenShop();
+        var name = Shop.dailys[0].txtItemName;
+        for (int character = 0; character < Characters; character++)
+        {
+            name.Text = LanguageController.Instance.GetItemName(UserItemType.UnitToken, character);
+            game.Frames();
+            Assert.False(name.Overflows, name.Text);
+            Assert.True(name.ShownRect.Height < name.Size * 1.5f, $"{name.Text} takes more than a line");
+        }
+    }
+
     [Fact]
     public void The_countdown_stops_at_midnight()
     {

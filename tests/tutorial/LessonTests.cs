@@ -97,6 +97,22 @@ public sealed class LessonTests
     }
 
     [Fact]
+    public void Each_link_that_the_skill_lesson_lights_takes_a_tap_anywhere_on_it()
+    {
+        using var game = GameDriver.InLesson(TutorialType.SkillBlock);
+        var bar = SkillBlockUIManager.Instance;
+        for (int length = 1; length <= SkillBlockUIManager.LongestLink; length++)
+        {
+            UntilAsked(game, LessonPrompt.SkillBlock);
+            Rect[] blocks = [.. Enumerable.Range(0, length).Select(place => bar.BlockAt(place).imgMain.Object.ScreenRect)];
+            var spots = LinkSpots.Of(bar, blocks).ToList();
+            Assert.All(spots, spot => Assert.True(Input.ObjectAt(spot.At) == GameDriver.OfferedButton!.button.Object, spot.Where));
+            game.TapAt(spots[^1].At).Seconds(0.1);
+            Assert.Null(GameDriver.OfferedButton);
+        }
+    }
+
+    [Fact]
     public void Random_taps_and_swipes_get_through_every_lesson()
     {
         using var game = GameDriver.Loaded();

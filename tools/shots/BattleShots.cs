@@ -29,7 +29,11 @@ static class BattleShots
         shots.Take("battle-opening");
         game.Seconds(1).Tap("pause").Seconds(0.4);
         shots.Take("battle-settings");
-        game.Tap("Resume").Tap("Stage info").Seconds(0.4);
+        game.Tap("Music").Tap("Sound").Seconds(0.2);
+        shots.Take("battle-settings-muted");
+        game.Tap("Music").Tap("Sound").Tap(LanguageController.Instance.GetCommonText(TextType.Exit_Stage)).Seconds(0.4);
+        shots.Take("battle-leave");
+        game.Tap("No").Tap("Resume").Tap("Stage info").Seconds(0.4);
         shots.Take("battle-star-goals");
         game.Tap("Close");
         Hud.OnOffRematchUI(true);
@@ -78,6 +82,12 @@ static class BattleShots
 
         game.Seconds(1.2);
         shots.Take("battle-buffs");
+
+        for (int slot = 0; slot < game.Battle.enemyBattleDatas.Count; slot++)
+            game.Battle.AddBuffDebuff(BuffDebuff.Stun, duration: 2, targetIsPlayer: false, slot, useIndex: 0, value: 0);
+
+        game.Seconds(0.6);
+        shots.Take("battle-stunned");
     }
 
     static void Waves(GameDriver game, Shots shots)

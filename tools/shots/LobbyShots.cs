@@ -18,7 +18,8 @@ static class LobbyShots
         Take(shots, game.Tap("Next chapter").Seconds(0.5), "chapters-locked");
         Take(shots, game.Tap("Back").OpenStageList(0), "stages-new");
         Take(shots, game.Tap(ChapterUIScript.Instance.btnScenes[0].btnEnter), "stage-new");
-        Take(shots, game.Tap("Start"), "stamina-lack");
+        Take(shots, game.Tap("Change party"), "stage-party-new");
+        Take(shots, game.Tap("Done").Tap("Start"), "stamina-lack");
 
         game.Tap("Close").Tap("Back").Tap("Back").Tap("Back");
         LobbyDungeonManager.Instance.SetSecondTutorialFloor();

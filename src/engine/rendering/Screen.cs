@@ -12,6 +12,21 @@ public static class Screen
     public static Rect Rect => new(0, 0, Width, Height);
 
     public static Rect SafeArea => Rect;
+
+    /// <summary>Every visual that would be drawn now, from back to front, for checks of a layout.</summary>
+    public static List<Visual> Drawn()
+    {
+        var list = new DrawList();
+        list.Rebuild();
+        var drawn = new List<Visual>(list.Entries.Length);
+        foreach (var entry in list.Entries)
+        {
+            if (entry.Opacity > 0)
+                drawn.Add(entry.Visual);
+        }
+
+        return drawn;
+    }
 }
 
 /// <summary>Where the screen lies in a window, centred and letterboxed. Window y points down.</summary>

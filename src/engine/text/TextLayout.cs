@@ -79,6 +79,20 @@ sealed class TextLayout
         AddLine(start, letters.Count);
     }
 
+    /// <summary>How wide the drawn part of a line is: the whole line once it is revealed.</summary>
+    public float ShownWidth(int row)
+    {
+        var (start, end, width) = lines[row];
+        if (Revealed >= end)
+            return width;
+
+        float shown = 0;
+        for (int i = start; i < Math.Min(end, Revealed); i++)
+            shown += Advance(i);
+
+        return shown;
+    }
+
     float Advance(int index) => Typefaces.GlyphOf(letters[index].Value, letters[index].Bold).Advance * Size;
 
     void AddLine(int start, int end)
@@ -104,8 +118,11 @@ sealed class TextLayout
         using var builder = new SKTextBlobBuilder();
         for (int row = 0; row < lines.Count; row++)
         {
-            var (start, lineEnd, lineWidth) = lines[row];
+            var (start, lineEnd, _) = lines[row];
             lineEnd = Math.Min(lineEnd, Revealed);
+
+            // A line that is still being typed is placed by what shows of it, so that centred text stays centred.
+            float lineWidth = ShownWidth(row);
             float x = 0;
             while (start < lineEnd)
             {

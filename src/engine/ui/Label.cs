@@ -58,6 +58,30 @@ public sealed class Label : Visual, IArranged
     /// <summary>The room that the text takes as it is now laid out.</summary>
     public Vector2 TextSize => new(Layout.Width, TextHeight);
 
+    /// <summary>Where the letters that show are drawn, in the object's own space; empty before the first.</summary>
+    public Rect ShownRect
+    {
+        get
+        {
+            var layout = Layout;
+            var rect = Object.Rect;
+            var fraction = Align.Fraction();
+            float top = rect.Min.Y + (rect.Size.Y - TextHeight) * fraction.Y + TextHeight;
+            Rect? shown = null;
+            for (int row = 0; row < layout.LineCount; row++)
+            {
+                float width = layout.ShownWidth(row);
+                if (width <= 0)
+                    continue;
+
+                var line = new Rect(rect.Min.X + (rect.Size.X - width) * fraction.X, top - layout.Size * (1 + row * LineSpacing), width, layout.Size);
+                shown = shown is { } above ? Rect.Between(Vector2.Min(above.Min, line.Min), Vector2.Max(above.Max, line.Max)) : line;
+            }
+
+            return shown ?? default;
+        }
+    }
+
     /// <summary>Whether the text is too large for its rectangle even at its smallest size.</summary>
     public bool Overflows => !Fits(Layout);
 

@@ -5,9 +5,13 @@ public abstract partial class PuzzleCharacter
     const float KnockBackSpeed = 1 / 0.075f;
     const float KnockBackDistance = 2;
 
+    /// <summary>How far a stunned figure sways to each side, in degrees, and how long one sway takes, in seconds.</summary>
+    const float DazeDegrees = 6, DazeSeconds = 1.6f;
+
     readonly RoutineSlot sizeUpCor = new();
     readonly RoutineSlot hitEffectCor = new();
     readonly RoutineSlot knockBackCor = new();
+    readonly RoutineSlot dazeCor = new();
 
     public void OnAura(Color color)
     {
@@ -57,8 +61,26 @@ public abstract partial class PuzzleCharacter
         if (on && isDie)
             return;
 
-        sprMain.Effects.InvertAmount = on ? 1 : 0;
+        // The circling stars and a dazed sway tell of the stun. The colours stay, so that the figure is plainly still itself.
         parts.StunStars.SetActive(on);
+        if (on)
+        {
+            dazeCor.Start(this, Daze());
+        }
+        else
+        {
+            dazeCor.Stop();
+            sprMain.Object.LocalRotation = 0;
+        }
+    }
+
+    IEnumerator<Wait> Daze()
+    {
+        for (float time = 0; ; time += Clock.FrameTime)
+        {
+            sprMain.Object.LocalRotation = DazeDegrees * MathF.Sin(time * MathF.Tau / DazeSeconds);
+            yield return Wait.Frame;
+        }
     }
 
     IEnumerator<Wait> SizeUp()

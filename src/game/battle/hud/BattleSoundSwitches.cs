@@ -3,6 +3,9 @@ public sealed class BattleSoundSwitches : Component
 {
     public required Button btnBGM, btnSFX;
 
+    /// <summary>The strokes across the symbols of switches that are off.</summary>
+    public required Image imgBGMOff, imgSFXOff;
+
     static UserSettingManager Settings => UserSettingManager.Instance;
 
     public void OnClickBGM() => Flip(Settings.ChangeStateBGM);
@@ -11,11 +14,15 @@ public sealed class BattleSoundSwitches : Component
 
     protected override void OnEnable()
     {
-        Show(btnBGM, Settings.onBGM);
-        Show(btnSFX, Settings.onSFX);
+        Show(btnBGM, imgBGMOff, Settings.onBGM);
+        Show(btnSFX, imgSFXOff, Settings.onSFX);
     }
 
-    static void Show(Button button, bool isOn) => button.Image.Sprite = Content.Sprite(isOn ? "ui/button#green" : "ui/button#grey");
+    static void Show(Button button, Image offMark, bool isOn)
+    {
+        button.Image.Sprite = Content.Sprite(isOn ? "ui/button#green" : "ui/button#grey");
+        offMark.Enabled = !isOn;
+    }
 
     void Flip(Action change)
     {

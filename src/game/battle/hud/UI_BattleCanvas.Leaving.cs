@@ -6,6 +6,27 @@ public sealed partial class UI_BattleCanvas
     public static SceneData? NextEntry =>
         ChapterDataManager.Instance.chapterDatas[Journey.currentChapter].scene.ElementAtOrDefault(Journey.chapterIndex + 1);
 
+    static readonly Phrase LeaveQuestion = new("전투에서 나갈까요?", "Leave the battle?");
+    static readonly Phrase StaminaIsSpent = new("입장할 때 쓴 스태미나 {0}개는 돌아오지 않아요.", "The {0} stamina it cost is not refunded.");
+
+    /// <summary>The pause panel's way out asks first, for the stamina that the battle cost is not given back.</summary>
+    public void OnClickLeave()
+    {
+        Click();
+        string question = LeaveQuestion.ToString();
+        if (!Journey.isTutorialBattle)
+            question += "\n" + StringBuildManager.Instance.CombineString(StaminaIsSpent.ToString(), ChapterDataManager.Instance.GetNeedStamina(Journey.puzzleStage));
+
+        var text = new ButtonData(ButtonType.Text, null);
+        CommonButtonPopUp.Instance.OnPopUp(question, text, text, Leave, CommonButtonPopUp.Instance.OffPopUp, null);
+    }
+
+    void Leave()
+    {
+        CommonButtonPopUp.Instance.OffPopUp();
+        SceneMoveManager.Instance.MoveScenarioToLobby();
+    }
+
     public void OnClickRestage()
     {
         Click();

@@ -9,13 +9,16 @@ static class SkillBarLayout
     const float Pitch = 208;
     const float BlockHeight = 140;
 
+    /// <summary>How far a link's frame reaches past its blocks, at each end and above and below.</summary>
+    const float FrameReach = 8, FrameHeight = 164;
+
     static readonly Color Shade = Palette.Night.WithAlpha(0.36f);
 
-    /// <summary>Where some places of the bar are on the screen, from <paramref name="place"/> leftwards.</summary>
+    /// <summary>Where some places of the bar are on the screen, from <paramref name="place"/> leftwards, with a link's frame around them.</summary>
     public static Rect ScreenRectOf(int place, int count = 1)
     {
         float middle = (SkillBlockUIManager.PositionOf(place).X + SkillBlockUIManager.PositionOf(place + count - 1).X) / 2;
-        return Rect.Around(new Vector2(Screen.Width / 2f + middle * BarScale, BarY), new Vector2(count * Pitch, BlockHeight) * BarScale);
+        return Rect.Around(new Vector2(Screen.Width / 2f + middle * BarScale, BarY), new Vector2(count * Pitch + 2 * FrameReach, FrameHeight) * BarScale);
     }
 
     public static void Build()
@@ -56,7 +59,8 @@ static class SkillBarLayout
     {
         // Two neighbours meet at the seam. Each fills its own side of it, so that neither is drawn over the other.
         const float Seam = Pitch / 2 / UI_SkillBlock.RestScale, BackHalf = 12;
-        var root = holder.TapArea("Skill block", Center().Size(200, BlockHeight)).Hidden();
+        // A tap anywhere on a link must reach one of its blocks: so each takes its whole place, seams and frame included.
+        var root = holder.TapArea("Skill block", Center().Size(Pitch + 2 * FrameReach, FrameHeight)).Hidden();
         var main = root.Box("Main", Center().Size(200, 116)).Scaled(UI_SkillBlock.RestScale);
         var leftBack = main.Image("battle/skill-link#back", Center(-Seam + BackHalf));
         var rightBack = main.Image("battle/skill-link#back", Center(Seam - BackHalf));

@@ -48,8 +48,9 @@ public sealed partial class UI_SkillBlock
                 StartRoutine(MoveScale());
             }
 
+            // Moved before the frame is drawn, so that the next tap finds the block where the player saw it.
             Object.LocalPosition = Maths.Lerp(Object.LocalPosition, targetPos, t);
-            yield return Wait.EndOfFrame;
+            yield return Wait.Frame;
         }
 
         if (!isFirstPop)

@@ -19,6 +19,13 @@ static class SettingLayout
         Label[] names = [choices[0].Caption, choices[1].Caption];
         (names[0].Text, names[1].Text) = ("한국어", "English");
 
+        // The chosen language is told by more than its colour: its tab is lit and ticked.
+        foreach (var choice in choices)
+        {
+            choice.Highlight.Enabled = true;
+            choice.Highlight.Icon("icons/symbol#check", Left(24, 6).Size(60));
+        }
+
         var confirmation = root.Popup("Reset", 980, 700);
         var settings = root.Add(new UI_SettingCommon
         {
@@ -29,6 +36,7 @@ static class SettingLayout
             imgSFXOff = soundOff,
             sprOnOff = [Content.Sprite("profile/switch#on"), Content.Sprite("profile/switch#off")],
             txtLangs = names,
+            imgLangChosen = [choices[0].Highlight, choices[1].Highlight],
             objReset = confirmation.Root,
         });
 

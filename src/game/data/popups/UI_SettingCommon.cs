@@ -13,6 +13,9 @@ public sealed class UI_SettingCommon : Component
     /// <summary>By language.</summary>
     public required Label[] txtLangs;
 
+    /// <summary>By language: the lit tab of the one chosen.</summary>
+    public required Image[] imgLangChosen;
+
     static UserSettingManager Settings => UserSettingManager.Instance;
 
     public void OnUI()
@@ -33,7 +36,11 @@ public sealed class UI_SettingCommon : Component
     public void SetLangUI()
     {
         foreach (var (language, label) in txtLangs.Index())
-            label.Color = (Langauge)language == Settings.langauge ? Color.Green : Color.White;
+        {
+            bool chosen = (Langauge)language == Settings.langauge;
+            label.Color = chosen ? Color.Green : Color.White;
+            imgLangChosen[language].Object.SetActive(chosen);
+        }
     }
 
     public void OnClickBGM() => Flip(Settings.ChangeStateBGM);

@@ -30,7 +30,8 @@ public sealed class ResourceManager : Singleton<ResourceManager>
     readonly Sprite[] sprTierShopChestOpen = Chests("shop", "open"), sprTierShopChestClose = Chests("shop", "closed");
     readonly Sprite[] sprChapterBoss = Figures("portrait", "voraka", "briar-mother", "mirda", "shavarma");
     readonly Sprite[] sprSDThumnails = Figures("thumb", "adel", "kalad", "lisian", "bell", "lupinus", "pia", "pipa", "laham", "skeleton", "celine");
-    readonly Sprite sprTempSDThumnail = Content.Sprite("figures/unknown#thumb");
+    /// <summary>The stand-ins who fight for companions not yet back, as their figures show them: the straw dummy, and the sheet ghost.</summary>
+    readonly Sprite sprTempDummyThumnail = Content.Sprite("figures/straw-dummy#thumb"), sprTempGhostThumnail = Content.Sprite("figures/sheet-ghost#thumb");
     readonly Sprite sprStar = Content.Sprite("icons/star#lit"), sprUnStar = Content.Sprite("icons/star#unlit");
 
     public Color GetBlockBackColor(int background) => blockBackgroundColor[background];
@@ -89,7 +90,8 @@ public sealed class ResourceManager : Singleton<ResourceManager>
     public Sprite GetBossThumnail(int chapter) => sprChapterBoss[chapter];
 
     public Sprite GetCharacterThumnail(PlayableCharacter ch, bool canTemp) =>
-        canTemp && SDSpriteManager.Instance.UseTempSprite(ch) ? sprTempSDThumnail : sprSDThumnails[(int)ch];
+        !canTemp || !SDSpriteManager.Instance.UseTempSprite(ch) ? sprSDThumnails[(int)ch]
+        : ch == PlayableCharacter.Kalad ? sprTempDummyThumnail : sprTempGhostThumnail;
 
     public Sprite GetSDThumnailByCharacterType(CharacterType type) => sprSDThumnails[(int)(type switch
     {

@@ -52,7 +52,9 @@ static class ShopLayout
         float rise = isPile ? 84 : 40;
         card.Radiance(Center(0, rise).Size(300), strength: 0.4f);
         var icon = card.Image(picture, Center(0, rise)).Scaled(1.1f);
+        // One line, shrunk to fit: a name on two lines would crowd its picture and stand out of line with its neighbours'.
         var name = card.Label(Style.Light.Sized(36), TopBand(16, 88, sides: 16));
+        name.Wraps = false;
         var (button, price) = ShopPriceLayout.Build(card, type == ShopItemType.Daily ? Tone.Green : Tone.Blue, BottomBand(16, 120, sides: 16));
         var entry = card.Add(new UI_ShopItem
         {

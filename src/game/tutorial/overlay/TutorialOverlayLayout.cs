@@ -3,6 +3,9 @@ static class TutorialOverlayLayout
 {
     const float PortraitScale = 0.96f;
 
+    /// <summary>Just under the strip along the top of the battle, which holds the move counter and the pause button.</summary>
+    const float UnderTopBars = 176;
+
     public static void Build()
     {
         var canvas = Canvas.Overlay("Tutorial overlay", CanvasOrder.Tutorial);
@@ -36,7 +39,7 @@ static class TutorialOverlayLayout
         {
             storyScript = story.Add(new StoryBaseScript { tutorialType = TutorialType.StartGame }),
             imgFade = fade,
-            skipBtn = SkipButton(canvas).PoppingIn().Hidden(),
+            skipBtn = SkipButton(canvas, below: UnderTopBars).PoppingIn().Hidden(),
             standingCharacters = [StandingLayout.Portrait(original, Center()), StandingLayout.Portrait(original, Center())],
             original = original,
             back = back,
@@ -77,9 +80,10 @@ static class TutorialOverlayLayout
     }
 
     /// <summary>Also used by the scenario scene, so that skipping is always in the same corner.</summary>
-    public static Button SkipButton(IInScene canvas, Action? onClick = null)
+    /// <param name="below">How far down from the top edge; the tutorials keep clear of the strips along the top of the battle and the lobby.</param>
+    public static Button SkipButton(IInScene canvas, Action? onClick = null, float below = 40)
     {
-        var skip = canvas.Button(Tone.Purple, TopRight(40, 40).Size(330, 120), onClick).Named("Skip");
+        var skip = canvas.Button(Tone.Purple, TopRight(40, below).Size(330, 120), onClick).Named("Skip");
         skip.Label(Style.Button.Sized(44), Fill(28, 10, 96, 26), new Phrase("건너뛰기", "Skip"));
         skip.Icon("icons/symbol#skip", Right(34, 7).Size(60));
         return skip;
