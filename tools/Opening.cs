@@ -3,6 +3,7 @@ namespace Towerwake.Tools;
 /// <summary>
 /// Plays from an empty save as a new player who reads: one tap a line, once it has typed. Counts the taps and the game's
 /// seconds from the title's tap to the first moment that the player chooses alone, the stage list with no tutorial running.
+/// A swipe that moves pieces is a move, not a tap: it is counted among the presses but not among the taps.
 /// </summary>
 static class Opening
 {
@@ -16,7 +17,7 @@ static class Opening
             Language = arguments.Flag("--kr") ? Langauge.KR : Langauge.EN,
         });
 
-        int taps = 0, swipes = 0, inTutorials = 0, inStories = 0;
+        int presses = 0, swipes = 0, inTutorials = 0, inStories = 0;
         double began = 0;
         var pressedAt = Vector2.Zero;
         game.Step = () =>
@@ -28,7 +29,7 @@ static class Opening
                 swipes++;
             if (!Input.PointerWentDown)
                 return;
-            if (taps++ == 0)
+            if (presses++ == 0)
                 began = Clock.Time;
             if (GameDriver.RunningTutorial != null)
                 inTutorials++;
@@ -56,8 +57,8 @@ static class Opening
             Console.WriteLine($"{part.Name,-28} {part.Lines,5} {part.Prompts,8}");
 
         Console.WriteLine($"{parts.Sum(part => part.Lines)} tutorial lines, {parts.Sum(part => part.Prompts)} prompts in all");
-        Console.WriteLine($"taps: {inTutorials} in tutorials, {inStories} in stage stories, {taps - inTutorials - inStories} elsewhere; {swipes} of all were swipes");
-        Console.WriteLine($"first free choice after {taps} taps and {(int)Math.Round(Clock.Time - began)} s");
+        Console.WriteLine($"presses: {inTutorials} in tutorials, {inStories} in stage stories, {presses - inTutorials - inStories} elsewhere; {swipes} of all were swipes");
+        Console.WriteLine($"first free choice after {presses - swipes} taps and {(int)Math.Round(Clock.Time - began)} s");
         return 0;
 
         void Count(TutorialBase tutorial, TutorialPrompt prompt)
