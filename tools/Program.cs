@@ -8,6 +8,7 @@ using Towerwake.Tools;
     (Campaign.Usage, Campaign.Run),
     (Soak.Usage, Soak.Run),
     (CrashRun.Usage, CrashRun.Run),
+    (SaveFuzz.Usage, SaveFuzz.Run),
     (Bench.Usage, Bench.Run),
 ];
 
