@@ -9,6 +9,8 @@ public class DamagedSaveTests
         ["truncated text"] = store => store.SetString("SaveUserData0", store.GetString("SaveUserData0")[..5000]),
         ["truncated bytes"] = store => Player(store).SaveByte(Player(store).LoadBytes()[..900]),
         ["missing chunk"] = store => store.DeleteKey("SaveUserData0"),
+        ["missing size"] = store => store.DeleteKey("SaveUserDatasize"),
+        ["missing record"] = store => Array.ForEach(["SaveUserDatasize", "SaveUserData0"], key => store.DeleteKey(key)),
         ["endless chunks"] = store => store.SetInt("SaveUserDatasize", int.MaxValue),
         ["not numbers"] = store => store.SetString("SaveUserData0", "<root><item>many</item></root>"),
         ["another record"] = store => Player(store).SaveByte(Serializer.ObjectToByteArraySerialize(new UserSettingData())),
@@ -47,15 +49,16 @@ public class DamagedSaveTests
         Assert.Equal(Coins, game.Relaunch().UntilLoaded().Relaunch().UntilLoaded().Saved.coin);
     }
 
+    /// <summary>A save of the old format has no "Renewal" and is replaced even beside a sound one; a lost record only when every version lost it.</summary>
     [Theory]
-    [InlineData("Renewal", "SaveEnd : -1")]
-    [InlineData("SaveUserDatasize", "SaveEnd : -2")]
-    public void A_record_of_another_format_gives_way_to_a_new_game_but_is_kept(string missingKey, string logged)
+    [InlineData("Renewal", 1, "SaveEnd : -1")]
+    [InlineData("SaveUserDatasize", 2, "SaveEnd : -2")]
+    public void A_record_of_another_format_or_lost_everywhere_gives_way_to_a_new_game_but_is_kept(string missingKey, int versions, string logged)
     {
         using var game = GameDriver.Loaded(save => save.coin = Coins);
         UserSettingManager.Instance.ChangeStateBGM();
         UserDataManager.Instance.SaveSetting();
-        byte[] foreign = Spoil(game, store => store.DeleteKey(missingKey), versions: 1);
+        byte[] foreign = Spoil(game, store => store.DeleteKey(missingKey), versions);
         game.Relaunch().UntilLoaded();
         Assert.Equal((0, false), (game.Saved.coin, UserSettingManager.Instance.onBGM));
         Assert.Contains(logged, game.Messages);
