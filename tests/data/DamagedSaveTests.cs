@@ -16,6 +16,18 @@ public class DamagedSaveTests
         ["another record"] = store => Player(store).SaveByte(Serializer.ObjectToByteArraySerialize(new UserSettingData())),
         ["impossible level"] = store => Saves.Put(store, new UserSaveData { userLevel = 5000 }),
         ["impossible moment"] = store => Saves.Put(store, new UserSaveData { lobbyGiftTimer = "오후 3:00" }),
+        ["item on offer past the table"] = store => Edit(store, save => save.dailyItems[^1].items[0] = JsonLoader.ParsItem("R50_3")),
+        ["evolution material of no colour"] = store => Edit(store, save => save.Holding("E5_2")),
+        ["level-up material of no character"] = store => Edit(store, save => save.Holding("L10_2")),
+        ["a character twice in the party"] = store => Edit(store, save => save.useCharacterPos = [PlayableCharacter.Bell]),
+        ["no such character"] = store => Edit(store, save => save.Owning((PlayableCharacter)12)),
+        ["character past the top level"] = store => Edit(store, save => save.Owning(PlayableCharacter.Pia, 100)),
+        ["stage past the table"] = store => Edit(store, save => save.Cleared(61)),
+        ["four stars"] = store => Edit(store, save => save.Cleared(3, stars: 4)),
+        ["a stage cleared twice"] = store => Edit(store, save => save.clearStages = [.. save.Cleared(2).clearStages, .. save.Cleared(1).clearStages]),
+        ["reward timer of no stage"] = store => Edit(store, save => save.immStageDatas = [new ImmStageData(-1, "2026-01-01 00:00:00")]),
+        ["story past the table"] = store => Edit(store, save => save.viewStories = [.. save.viewStories, 9999]),
+        ["job past the top level"] = store => Edit(store, save => save.dungeonTaxDatas[0].level = DungeonTaxManager.MAX_LEVEL),
     };
 
     public static TheoryData<string> Kinds => [.. Damage.Keys];
@@ -96,6 +108,15 @@ public class DamagedSaveTests
     }
 
     static StoredRecord Player(SettingsStore store) => new(store, UserDataManager.PlayerKey);
+
+    /// <summary>Changes the stored record, and its coins too, so that loading it shows.</summary>
+    static void Edit(SettingsStore store, Action<UserSaveData> change)
+    {
+        var save = Serializer.DeserializePlayer(Player(store).LoadBytes());
+        save.coin = Coins + 1;
+        change(save);
+        Saves.Put(store, save);
+    }
 
     /// <summary>Damages the newest versions of the store, and answers the newest file.</summary>
     static byte[] Spoil(GameDriver game, Action<SettingsStore> damage, int versions)
