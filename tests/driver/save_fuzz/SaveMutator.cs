@@ -317,8 +317,9 @@ public sealed class SaveMutator(Random random, DateTime now)
                 Note(what, $"added {Describe(list)}");
                 break;
             case 1:
-                list.RemoveAt(random.Next(list.Count));
-                Note(what, "one removed");
+                int gone = random.Next(list.Count);
+                Note(what, $"removed {Describe([list[gone]])}");
+                list.RemoveAt(gone);
                 break;
             case 2:
                 list.Add(list[random.Next(list.Count)]);
