@@ -27,7 +27,7 @@ public class DamagedSaveTests
         ["a stage cleared twice"] = store => Edit(store, save => save.clearStages = [.. save.Cleared(2).clearStages, .. save.Cleared(1).clearStages]),
         ["reward timer of no stage"] = store => Edit(store, save => save.immStageDatas = [new ImmStageData(-1, "2026-01-01 00:00:00")]),
         ["story past the table"] = store => Edit(store, save => save.viewStories = [.. save.viewStories, 9999]),
-        ["a lesson cleared without the opening"] = store => Edit(store, save => save.Before(TutorialType.StartGame)),
+        ["a lesson cleared without the opening"] = store => Edit(store, save => save.tutorials = [.. save.tutorials.Except([TutorialType.StartGame])]),
         ["job past the top level"] = store => Edit(store, save => save.dungeonTaxDatas[0].level = DungeonTaxManager.MAX_LEVEL),
     };
 

@@ -38,10 +38,11 @@ public static class Saves
         return save;
     }
 
-    /// <summary>Leaves some tutorials still to come.</summary>
+    /// <summary>Leaves some tutorials still to come. A lesson leaves those after it too, as clearing one clears those before it.</summary>
     public static UserSaveData Before(this UserSaveData save, params TutorialType[] tutorials)
     {
-        save.tutorials = [.. save.tutorials.Except(tutorials)];
+        var laterLessons = UserTutorialManager.Lessons.Reverse().SkipWhile(lesson => !tutorials.Contains(lesson));
+        save.tutorials = [.. save.tutorials.Except(tutorials).Except(laterLessons)];
         return save;
     }
 
