@@ -10,7 +10,12 @@ public sealed record SaveSample(byte[] Player, byte[] Settings, DateTime SavedAt
         game.Setup.Clock.Now);
 }
 
-/// <summary>What became of one damaged save. <see cref="Exception"/> and <see cref="StoppedAt"/> are null for a clean run.</summary>
+/// <summary>
+/// What became of one damaged save. <see cref="Exception"/> and <see cref="StoppedAt"/> are null for a clean run.
+/// <see cref="Destroyed"/>: the sound version was neither loaded nor left in the save folder under any name, though the game did
+/// not take the changed version as it stood either. A changed version that it takes whole is a save like any other, and the
+/// store keeps only the one version before the newest.
+/// </summary>
 public sealed record SaveFuzzResult(string Changes, string Loaded, string? Exception, string? StoppedAt, bool Destroyed);
 
 /// <summary>
