@@ -33,12 +33,6 @@ static class AnyPlayer
     static readonly Gen<UserDungeonTaxData> Job = Gen.Select(Gen.Int[0, 4], MomentOrNone, (level, start) =>
         new UserDungeonTaxData { level = level, isActive = start != "", startTime = start });
 
-    /// <summary>The opening's lessons in play order. Clearing one clears those before it.</summary>
-    static readonly TutorialType[] Lessons =
-    [
-        TutorialType.StartGame, TutorialType.BlockBase, TutorialType.BlockStripe, TutorialType.BlockPackage, TutorialType.BlockSqaure, TutorialType.SkillBlock,
-    ];
-
     /// <summary>Players on the same day as a running game, with its daily offer.</summary>
     public static Gen<UserSaveData> On(UserSaveData today) =>
         from counters in Amount.Array[6]
@@ -76,13 +70,14 @@ static class AnyPlayer
             currentPlayTime = today.currentPlayTime,
             dailySeed = today.dailySeed,
             buyDaily = flags[2..],
-            tutorials = WithEarlierLessons(tutorials),
+            tutorials = WithEarlierOnes(tutorials),
             dailyItems = today.dailyItems,
             hasADBlock = flags[0],
             lobbyGiftTimer = moments[1],
             getAdReward = flags[1],
         };
 
-    static TutorialType[] WithEarlierLessons(TutorialType[] cleared) =>
-        [.. cleared.Union(Lessons.Take(1 + Array.FindLastIndex(Lessons, lesson => cleared.Contains(lesson))))];
+    /// <summary>The opening's tutorials start in turn, so each cleared one comes with those before it.</summary>
+    static TutorialType[] WithEarlierOnes(TutorialType[] cleared) =>
+        [.. cleared.Union(TutorialChecker.Prologue.Take(1 + Array.FindLastIndex(TutorialChecker.Prologue, cleared.Contains)))];
 }

@@ -28,6 +28,8 @@ public class DamagedSaveTests
         ["reward timer of no stage"] = store => Edit(store, save => save.immStageDatas = [new ImmStageData(-1, "2026-01-01 00:00:00")]),
         ["story past the table"] = store => Edit(store, save => save.viewStories = [.. save.viewStories, 9999]),
         ["a lesson cleared without the opening"] = store => Edit(store, save => save.tutorials = [.. save.tutorials.Except([TutorialType.StartGame])]),
+        ["the last lessons cleared without the story between"] =
+            store => Edit(store, save => save.tutorials = [.. save.tutorials.Except([TutorialType.Story_Quest_Start])]),
         ["job past the top level"] = store => Edit(store, save => save.dungeonTaxDatas[0].level = DungeonTaxManager.MAX_LEVEL),
     };
 

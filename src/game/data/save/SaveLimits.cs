@@ -24,7 +24,7 @@ static class SaveLimits
         Require(save.clearStages.DistinctBy(entry => entry.stageIndex).Count() == save.clearStages.Length, "stage cleared twice");
         Require(save.immStageDatas.All(timer => IsStage(timer.stageIndex)), "stage of a reward timer");
         Require(save.viewStories.All(Stories(chapters).Contains), "story");
-        Require(IsLessonRun(save.tutorials), "lesson cleared before the one ahead of it");
+        Require(IsPrologueRun(save.tutorials), "opening tutorial cleared before the one ahead of it");
         Require(save.dungeonTaxDatas.Length <= UserTaxManager.SlotCount, "number of jobs");
         Require(save.dungeonTaxDatas.All(job => job.level is >= 0 and < DungeonTaxManager.MAX_LEVEL && (!job.isActive || job.startTime != "")), "job");
         Require(save.dailyItems.All(offer => offer.price >= 0 && offer.items.Count > 0), "daily offer");
@@ -52,8 +52,9 @@ static class SaveLimits
         return party.Distinct().Count() == party.Length;
     }
 
-    /// <summary>Clearing a lesson clears those before it in play, so the cleared ones run from the first without a gap.</summary>
-    static bool IsLessonRun(TutorialType[] cleared) => UserTutorialManager.Lessons.SkipWhile(lesson => !cleared.Contains(lesson)).All(cleared.Contains);
+    /// <summary>The opening's tutorials start only in turn, each once those before it are cleared, so the cleared ones run from the first.</summary>
+    static bool IsPrologueRun(TutorialType[] cleared) =>
+        TutorialChecker.Prologue.Reverse().SkipWhile(tutorial => !cleared.Contains(tutorial)).All(cleared.Contains);
 
     /// <summary>The chapters' scenarios and the stages' own stories.</summary>
     static HashSet<int> Stories(ChapterDataManager chapters) =>

@@ -2,7 +2,7 @@
 public sealed class UserTutorialManager : Singleton<UserTutorialManager>
 {
     /// <summary>The opening lessons from last to first. Clearing one clears those that come before it in play.</summary>
-    internal static readonly TutorialType[] Lessons =
+    static readonly TutorialType[] Lessons =
     [
         TutorialType.SkillBlock,
         TutorialType.BlockSqaure,
