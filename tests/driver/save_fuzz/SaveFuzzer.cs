@@ -185,7 +185,8 @@ public static class SaveFuzzer
         {
             var (chapters, progress) = (ChapterDataManager.Instance, UserStageData.Instance);
             int[] open = [.. Enumerable.Range(0, chapters.stageDatas.Count).Where(stage => progress.CanInStage(stage)
-                && chapters.ConvertChapterByStageIndex(stage) is var chapter and >= 0 && progress.GetAllStageStar() >= chapters.GetNeedStar(chapter))];
+                && chapters.ConvertChapterByStageIndex(stage) is var chapter and >= 0 && progress.GetAllStageStar() >= chapters.GetNeedStar(chapter)
+                && (chapter == 0 || chapters.GetChapterClear(chapter - 1)))];
             return open.Length == 0 ? 0 : open[random.Next(open.Length)];
         }
     }
