@@ -9,9 +9,16 @@ static class AnyPlayer
     static readonly Gen<string> Moment = Gen.Int[0, 400_000_000].Select(seconds => TimeManager.ToText(new DateTime(2020, 1, 1).AddSeconds(seconds)));
     static readonly Gen<string> MomentOrNone = Gen.OneOf(Moment, Gen.Const(""));
 
+    /// <summary>Each kind of material that the tables have: twelve of each floor kind, and one of each character or colour.</summary>
+    static readonly (UserItemType Type, int Index)[] Kinds =
+    [
+        .. new[] { UserItemType.DungeonResource, UserItemType.DungeonUpgrade }.SelectMany(type => Enumerable.Range(0, 12).Select(index => (type, index))),
+        .. Enumerable.Range(0, PlayerCharacterDataManager.CHARACTER_COUNT).Select(index => (UserItemType.UnitUpgrade, index)),
+        .. Enumerable.Range(0, (int)Elemental.Gray).Select(index => (UserItemType.UnitEvolution, index)),
+    ];
+
     static readonly Gen<UserItemData[]> Items = Gen
-        .Select(Gen.Int[(int)UserItemType.DungeonResource, (int)UserItemType.UnitEvolution], Gen.Int[0, 11], Amount, (type, index, value) =>
-            new UserItemData((UserItemType)type, index, value))
+        .Select(Gen.Int[0, Kinds.Length - 1], Amount, (kind, value) => new UserItemData(Kinds[kind].Type, Kinds[kind].Index, value))
         .Array[0, 40].Select(items => items.DistinctBy(item => (item.type, item.index)).ToArray());
 
     static readonly Gen<UserCharacterData[]> Owned = Gen.Int[-60, 99].Array[PlayerCharacterDataManager.CHARACTER_COUNT].Select(levels => levels
@@ -63,10 +70,14 @@ static class AnyPlayer
             currentPlayTime = today.currentPlayTime,
             dailySeed = today.dailySeed,
             buyDaily = flags[2..],
-            tutorials = tutorials,
+            tutorials = WithEarlierOnes(tutorials),
             dailyItems = today.dailyItems,
             hasADBlock = flags[0],
             lobbyGiftTimer = moments[1],
             getAdReward = flags[1],
         };
+
+    /// <summary>The opening's tutorials start in turn, so each cleared one comes with those before it.</summary>
+    static TutorialType[] WithEarlierOnes(TutorialType[] cleared) =>
+        [.. cleared.Union(TutorialChecker.Prologue.Take(1 + Array.FindLastIndex(TutorialChecker.Prologue, cleared.Contains)))];
 }

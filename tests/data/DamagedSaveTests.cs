@@ -9,11 +9,28 @@ public class DamagedSaveTests
         ["truncated text"] = store => store.SetString("SaveUserData0", store.GetString("SaveUserData0")[..5000]),
         ["truncated bytes"] = store => Player(store).SaveByte(Player(store).LoadBytes()[..900]),
         ["missing chunk"] = store => store.DeleteKey("SaveUserData0"),
+        ["missing size"] = store => store.DeleteKey("SaveUserDatasize"),
+        ["missing record"] = store => Array.ForEach(["SaveUserDatasize", "SaveUserData0"], key => store.DeleteKey(key)),
         ["endless chunks"] = store => store.SetInt("SaveUserDatasize", int.MaxValue),
         ["not numbers"] = store => store.SetString("SaveUserData0", "<root><item>many</item></root>"),
         ["another record"] = store => Player(store).SaveByte(Serializer.ObjectToByteArraySerialize(new UserSettingData())),
         ["impossible level"] = store => Saves.Put(store, new UserSaveData { userLevel = 5000 }),
         ["impossible moment"] = store => Saves.Put(store, new UserSaveData { lobbyGiftTimer = "오후 3:00" }),
+        ["item on offer past the table"] = store => Edit(store, save => save.dailyItems[^1].items[0] = JsonLoader.ParsItem("R50_3")),
+        ["evolution material of no colour"] = store => Edit(store, save => save.Holding("E5_2")),
+        ["level-up material of no character"] = store => Edit(store, save => save.Holding("L10_2")),
+        ["a character twice in the party"] = store => Edit(store, save => save.useCharacterPos = [PlayableCharacter.Bell]),
+        ["no such character"] = store => Edit(store, save => save.Owning((PlayableCharacter)12)),
+        ["character past the top level"] = store => Edit(store, save => save.Owning(PlayableCharacter.Pia, 100)),
+        ["stage past the table"] = store => Edit(store, save => save.Cleared(61)),
+        ["four stars"] = store => Edit(store, save => save.Cleared(3, stars: 4)),
+        ["a stage cleared twice"] = store => Edit(store, save => save.clearStages = [.. save.Cleared(2).clearStages, .. save.Cleared(1).clearStages]),
+        ["reward timer of no stage"] = store => Edit(store, save => save.immStageDatas = [new ImmStageData(-1, "2026-01-01 00:00:00")]),
+        ["story past the table"] = store => Edit(store, save => save.viewStories = [.. save.viewStories, 9999]),
+        ["a lesson cleared without the opening"] = store => Edit(store, save => save.tutorials = [.. save.tutorials.Except([TutorialType.StartGame])]),
+        ["the last lessons cleared without the story between"] =
+            store => Edit(store, save => save.tutorials = [.. save.tutorials.Except([TutorialType.Story_Quest_Start])]),
+        ["job past the top level"] = store => Edit(store, save => save.dungeonTaxDatas[0].level = DungeonTaxManager.MAX_LEVEL),
     };
 
     public static TheoryData<string> Kinds => [.. Damage.Keys];
@@ -47,15 +64,16 @@ public class DamagedSaveTests
         Assert.Equal(Coins, game.Relaunch().UntilLoaded().Relaunch().UntilLoaded().Saved.coin);
     }
 
+    /// <summary>A save of the old format has no "Renewal" and is replaced even beside a sound one; a lost record only when every version lost it.</summary>
     [Theory]
-    [InlineData("Renewal", "SaveEnd : -1")]
-    [InlineData("SaveUserDatasize", "SaveEnd : -2")]
-    public void A_record_of_another_format_gives_way_to_a_new_game_but_is_kept(string missingKey, string logged)
+    [InlineData("Renewal", 1, "SaveEnd : -1")]
+    [InlineData("SaveUserDatasize", 2, "SaveEnd : -2")]
+    public void A_record_of_another_format_or_lost_everywhere_gives_way_to_a_new_game_but_is_kept(string missingKey, int versions, string logged)
     {
         using var game = GameDriver.Loaded(save => save.coin = Coins);
         UserSettingManager.Instance.ChangeStateBGM();
         UserDataManager.Instance.SaveSetting();
-        byte[] foreign = Spoil(game, store => store.DeleteKey(missingKey), versions: 1);
+        byte[] foreign = Spoil(game, store => store.DeleteKey(missingKey), versions);
         game.Relaunch().UntilLoaded();
         Assert.Equal((0, false), (game.Saved.coin, UserSettingManager.Instance.onBGM));
         Assert.Contains(logged, game.Messages);
@@ -93,6 +111,15 @@ public class DamagedSaveTests
     }
 
     static StoredRecord Player(SettingsStore store) => new(store, UserDataManager.PlayerKey);
+
+    /// <summary>Changes the stored record, and its coins too, so that loading it shows.</summary>
+    static void Edit(SettingsStore store, Action<UserSaveData> change)
+    {
+        var save = Serializer.DeserializePlayer(Player(store).LoadBytes());
+        save.coin = Coins + 1;
+        change(save);
+        Saves.Put(store, save);
+    }
 
     /// <summary>Damages the newest versions of the store, and answers the newest file.</summary>
     static byte[] Spoil(GameDriver game, Action<SettingsStore> damage, int versions)

@@ -61,7 +61,7 @@ public class ProgressTests
     [Fact]
     public void A_stage_keeps_its_best_stars_and_opens_the_next()
     {
-        using var game = GameDriver.Loaded(save => save.Cleared(1, stars: 5));
+        using var game = GameDriver.Loaded(save => save.Cleared(1));
         var stages = UserStageData.Instance;
         foreach (var (stage, stars) in new[] { (4, 2), (4, 1), (2, 1), (2, 3) })
             stages.AddClearStage(stage, stars);
@@ -71,12 +71,12 @@ public class ProgressTests
     }
 
     [Theory]
-    [InlineData(TutorialType.SkillBlock, new[] { 1, 15, 4, 3, 2, 0 })]
-    [InlineData(TutorialType.BlockStripe, new[] { 1, 2, 0 })]
-    [InlineData(TutorialType.Key_Get, new[] { 1, 8 })]
+    [InlineData(TutorialType.SkillBlock, new[] { 1, 0, 15, 4, 3, 2 })]
+    [InlineData(TutorialType.BlockStripe, new[] { 1, 0, 2 })]
+    [InlineData(TutorialType.Key_Get, new[] { 1, 0, 8 })]
     public void A_lesson_clears_the_lessons_before_it(TutorialType cleared, int[] all)
     {
-        using var game = GameDriver.Loaded(save => save.tutorials = [TutorialType.BlockBase]);
+        using var game = GameDriver.Loaded(save => save.tutorials = [TutorialType.BlockBase, TutorialType.StartGame]);
         UserTutorialManager.Instance.AddTutorialType(cleared);
         Assert.Equal(all, game.State.tutorials.Select(type => (int)type));
     }

@@ -38,10 +38,11 @@ public static class Saves
         return save;
     }
 
-    /// <summary>Leaves some tutorials still to come.</summary>
+    /// <summary>Leaves some tutorials still to come. One of the opening leaves those after it too, since they start only in turn.</summary>
     public static UserSaveData Before(this UserSaveData save, params TutorialType[] tutorials)
     {
-        save.tutorials = [.. save.tutorials.Except(tutorials)];
+        var later = TutorialChecker.Prologue.SkipWhile(tutorial => !tutorials.Contains(tutorial));
+        save.tutorials = [.. save.tutorials.Except(tutorials).Except(later)];
         return save;
     }
 

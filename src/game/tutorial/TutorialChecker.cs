@@ -6,7 +6,7 @@ public sealed class TutorialChecker : Singleton<TutorialChecker>
     static readonly TutorialType[] Lessons = [BlockBase, BlockStripe, BlockPackage, BlockSqaure, SkillBlock];
 
     /// <summary>What a new player goes through before the first stage.</summary>
-    static readonly TutorialType[] Prologue =
+    internal static readonly TutorialType[] Prologue =
         [StartGame, BlockBase, BlockStripe, BlockPackage, Story_Quest_Start, BlockSqaure, SkillBlock, TutorialType.StartTutorialEnd, Tuto_Quest_On];
 
     /// <summary>The lobby's later tutorials, each with the stage that earns it.</summary>

@@ -69,10 +69,11 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
     {
         InitData();
         UserSettingManager.Instance.InitData();
+        bool renewed = store.HasKey(RenewalKey);
         var (player, settings) = ReadNewestSoundRecords();
         if (player == null)
         {
-            rand = store.HasKey(RenewalKey) ? LostRecordTag : FirstInstallTag;
+            rand = renewed ? LostRecordTag : FirstInstallTag;
             SetAsideUnknownPlayer();
             JustSaveUserData();
         }
@@ -114,7 +115,10 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
         settingRecord.SaveByte(Serializer.ObjectToByteArraySerialize(saveSetting));
     }
 
-    /// <summary>Goes back through the store's versions while a record is damaged. A sound record is kept, whatever became of the other.</summary>
+    /// <summary>
+    /// Goes back through the store's versions while a record is damaged. A sound record is kept, whatever became of the other.
+    /// A version of the present format always holds a whole player record, so one that lacks it is damaged too.
+    /// </summary>
     (UserSaveData? Player, UserSettingData? Settings) ReadNewestSoundRecords()
     {
         UserSaveData? player = null;
@@ -123,18 +127,21 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
         do
         {
             damaged = false;
-            player ??= store.HasKey(RenewalKey) ? Read(playerRecord, bytes => SaveLimits.Check(Serializer.DeserializePlayer(bytes))) : null;
-            settings ??= Read(settingRecord, Serializer.DeserializeSettings);
+            player ??= store.HasKey(RenewalKey) ? Read(playerRecord, bytes => SaveLimits.Check(Serializer.DeserializePlayer(bytes)), required: true) : null;
+            settings ??= Read(settingRecord, Serializer.DeserializeSettings, required: false);
         }
         while (damaged && store.SetAsideAndFallBack());
 
         return (player, settings);
 
-        T? Read<T>(StoredRecord record, Func<byte[], T> deserialize) where T : class
+        T? Read<T>(StoredRecord record, Func<byte[], T> deserialize, bool required) where T : class
         {
             try
             {
-                return record.Exists ? deserialize(record.LoadBytes()) : null;
+                if (!record.Exists)
+                    return required ? throw new InvalidDataException($"The {typeof(T).Name} has lost its size.") : null;
+
+                return deserialize(record.LoadBytes());
             }
             catch (InvalidDataException error)
             {
@@ -145,7 +152,7 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
         }
     }
 
-    /// <summary>A new game replaces a record of another format, but never writes over it.</summary>
+    /// <summary>A new game replaces a record of another format, but never writes over it. A damaged one is already set aside.</summary>
     void SetAsideUnknownPlayer()
     {
         while (playerRecord.HasChunks)

@@ -3,7 +3,7 @@ public sealed class UserCharacterDataManager : Singleton<UserCharacterDataManage
 {
     public const int PartySize = 5;
 
-    static readonly PlayableCharacter[] FirstParty =
+    internal static readonly PlayableCharacter[] FirstParty =
         [PlayableCharacter.Adel, PlayableCharacter.Lisian, PlayableCharacter.Kalad, PlayableCharacter.Lupinus, PlayableCharacter.Bell];
 
     public List<PlayableCharacter> useCharacter = [.. FirstParty];

@@ -1,0 +1,193 @@
+namespace Towerwake.Driver;
+
+/// <summary>A player's two records as the game wrote them, and the game-clock moment of that save.</summary>
+public sealed record SaveSample(byte[] Player, byte[] Settings, DateTime SavedAt)
+{
+    /// <summary>The records of the running game's store.</summary>
+    public static SaveSample Of(GameDriver game) => new(
+        new StoredRecord(game.Store, UserDataManager.PlayerKey).LoadBytes(),
+        new StoredRecord(game.Store, UserDataManager.SettingKey).LoadBytes(),
+        game.Setup.Clock.Now);
+}
+
+/// <summary>
+/// What became of one damaged save. <see cref="Exception"/> and <see cref="StoppedAt"/> are null for a clean run.
+/// <see cref="Destroyed"/>: the sound version was neither loaded nor left in the save folder under any name, though the game did
+/// not take the changed version as it stood either. A changed version that it takes whole is a save like any other, and the
+/// store keeps only the one version before the newest.
+/// </summary>
+public sealed record SaveFuzzResult(string Changes, string Loaded, string? Exception, string? StoppedAt, bool Destroyed);
+
+/// <summary>
+/// Puts a changed version of a sound save in the store with the sound one as its previous version, starts the game on it
+/// and walks it through the hub's tabs, the chapter screen, a stage's detail and a battle's first move.
+/// </summary>
+public static class SaveFuzzer
+{
+    const int MostChanges = 4;
+    const int MostFramesToLoad = 60 * Clock.FramesPerSecond;
+    const double SlideTime = 0.3;
+    const double SecondsToGetHome = 120;
+    const double TurnSeconds = 4;
+    const double StorySeconds = 60;
+    const int MostDaysAway = 3;
+
+    static readonly string[] Tabs = ["Character tab", "Shop tab", "Chest tab", "Lobby tab"];
+
+    public static SaveFuzzResult Run(IReadOnlyList<SaveSample> samples, int seed, int index)
+    {
+        // Not HashCode.Combine, which differs from process to process.
+        var random = new Random(unchecked((seed * 1_000_003) + index));
+        var sample = samples[random.Next(samples.Count)];
+        var (sound, soundSettings) = (Serializer.DeserializePlayer(sample.Player), Serializer.DeserializeSettings(sample.Settings));
+        soundSettings.lang = (Langauge)random.Next(2);
+        var (changed, changedSettings) = (Serializer.DeserializePlayer(sample.Player), Serializer.DeserializeSettings(sample.Settings));
+        changedSettings.lang = soundSettings.lang;
+        var mutator = new SaveMutator(random, sample.SavedAt);
+        mutator.Mutate(changed, changedSettings, 1 + random.Next(MostChanges));
+
+        byte[] soundBytes = Serializer.ObjectToByteArraySerialize(sound);
+        byte[] changedBytes = Serializer.ObjectToByteArraySerialize(changed);
+        byte[]? soundFile = null;
+        var setup = new GameSetup { Seed = seed + index, Language = (Langauge)random.Next(2) };
+        setup.Clock.Now = sample.SavedAt + TimeSpan.FromSeconds(random.Next(MostDaysAway * 86_400));
+        string changes = string.Join("; ", mutator.Changes);
+
+        GameDriver? game = null;
+        byte[]? loaded = null;
+        string? exception = null, stoppedAt = null;
+        try
+        {
+            game = new GameDriver(setup, store =>
+            {
+                Put(store, soundBytes, soundSettings);
+                Put(store, changedBytes, changedSettings);
+                soundFile = File.ReadAllBytes(Path.Combine(store.Folder, SettingsStore.FileName + ".previous"));
+            });
+            loaded = Load(game);
+            new Walk(game, random).Go();
+        }
+        catch (Exception failure)
+        {
+            (exception, stoppedAt) = Judge(failure);
+        }
+
+        var folder = game?.SaveFolder;
+        bool kept = folder != null && soundFile != null && Directory.GetFiles(folder, SettingsStore.FileName + "*").Any(file => File.ReadAllBytes(file).AsSpan().SequenceEqual(soundFile));
+        bool loadedSound = loaded != null && loaded.AsSpan().SequenceEqual(soundBytes);
+        bool loadedChanged = loaded != null && loaded.AsSpan().SequenceEqual(changedBytes);
+        try
+        {
+            game?.Dispose();
+        }
+        catch (Exception failure)
+        {
+            exception ??= Judge(failure).Exception;
+        }
+
+        string which = loadedSound ? "sound" : loadedChanged ? "changed" : loaded == null ? "nothing" : "other";
+        return new SaveFuzzResult(changes, which, exception, stoppedAt, Destroyed: !kept && !loadedSound && !loadedChanged);
+    }
+
+    /// <summary>Writes the records as the game does and commits them, so that the store's previous version is the one before.</summary>
+    static void Put(SettingsStore store, byte[] player, UserSettingData settings)
+    {
+        new StoredRecord(store, UserDataManager.PlayerKey).SaveByte(player);
+        new StoredRecord(store, UserDataManager.SettingKey).SaveByte(Serializer.ObjectToByteArraySerialize(settings));
+        store.SetInt(UserDataManager.RenewalKey, 1);
+        store.Commit();
+    }
+
+    /// <summary>Runs the start-up, and answers the player record that the store handed over, as it was before any manager took it.</summary>
+    static byte[]? Load(GameDriver game)
+    {
+        byte[]? loaded = null;
+        var untouched = UserDataManager.Existing?.loadData;
+        for (int frame = 0; UserDataManager.Existing is not { completeLoad: true }; frame++)
+        {
+            if (frame == MostFramesToLoad)
+                throw game.Failure("The save never finished loading");
+
+            game.Frames();
+            if (UserDataManager.Existing is { completeLoad: false } manager && manager.loadData != (untouched ??= manager.loadData) && loaded == null)
+                loaded = Serializer.ObjectToByteArraySerialize(manager.loadData);
+        }
+
+        game.UntilLoaded();
+        return loaded;
+    }
+
+    /// <summary>The game's own exceptions, and where the walk could not go on.</summary>
+    static (string? Exception, string? StoppedAt) Judge(Exception failure)
+    {
+        string first = failure.Message.Split('\n')[0];
+        if (failure.InnerException is { } cause)
+            return ($"{cause.GetType().Name}: {cause.Message} {Place(cause)}", null);
+        if (failure is InvalidOperationException && first.StartsWith("Gave up", StringComparison.Ordinal))
+            return (null, first);
+
+        return ($"{failure.GetType().Name}: {first} {Place(failure)}", null);
+    }
+
+    /// <summary>The first line of a stack that is in this game's own files.</summary>
+    static string? Place(Exception error) =>
+        error.StackTrace?.Split('\n').Select(line => line.Trim()).FirstOrDefault(line => line.Contains(" in ", StringComparison.Ordinal));
+
+    sealed class Walk(GameDriver game, Random random)
+    {
+        readonly Newcomer guide = new(game) { Skips = true };
+
+        static bool IsHome =>
+            Scenes.Current == SceneNames.Lobby && GameDriver.RunningTutorial == null && TutorialChecker.Due == null
+            && GameDriver.IsReachable(MergeLobbyCanvas.Instance.btnPlay);
+
+        public void Go()
+        {
+            Scenes.Load(SceneNames.Lobby);
+            game.Seconds(1);
+            GoHome();
+            foreach (string tab in Tabs)
+                game.Tap(tab).Seconds(SlideTime);
+
+            game.OpenRoster().OpenFormation().Tap("Lobby tab").Seconds(SlideTime);
+            GoHome();
+            int stage = AStage();
+            game.OpenStage(stage).Tap("Start").Seconds(1);
+            if (game.Scene != SceneNames.Battle)
+                game.EnterBattle(stage);
+
+            var player = new AutoPlayer(game, random.Next());
+            var shuffle = UI_BattleCanvas.Instance.objRematch;
+            game.Until(() => game.IsPlayersTurn || GameDriver.IsStoryPlaying || GameDriver.IsReachable(shuffle), StorySeconds, "a story or the first turn");
+            if (GameDriver.IsStoryPlaying)
+                game.SkipStory();
+            if (player.AwaitTurn())
+                player.Move();
+
+            game.Seconds(TurnSeconds);
+        }
+
+        /// <summary>Follows any tutorial and puts away any popup until the hub is the player's.</summary>
+        void GoHome()
+        {
+            double deadline = Clock.Time + SecondsToGetHome;
+            while (!IsHome)
+            {
+                if (Clock.Time > deadline)
+                    throw game.Failure("Gave up getting home to the hub");
+                if (!guide.Act())
+                    game.Frames();
+            }
+        }
+
+        /// <summary>A stage that the player may enter, in a chapter that is open.</summary>
+        int AStage()
+        {
+            var (chapters, progress) = (ChapterDataManager.Instance, UserStageData.Instance);
+            int[] open = [.. Enumerable.Range(0, chapters.stageDatas.Count).Where(stage => progress.CanInStage(stage)
+                && chapters.ConvertChapterByStageIndex(stage) is var chapter and >= 0 && progress.GetAllStageStar() >= chapters.GetNeedStar(chapter)
+                && (chapter == 0 || chapters.GetChapterClear(chapter - 1)))];
+            return open.Length == 0 ? 0 : open[random.Next(open.Length)];
+        }
+    }
+}

@@ -1,0 +1,127 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+
+namespace Towerwake.Tools;
+
+/// <summary>
+/// Starts the game on many damaged saves, each with the sound save that it came from as the store's previous version, and
+/// counts the exceptions, and the runs in which the sound save was neither loaded nor kept.
+/// </summary>
+static class SaveFuzz
+{
+    public const string Usage = "savefuzz [--seed 1] [--saves 1000]";
+
+    /// <summary>Stages before which the campaign's save is taken: after the lessons, and through every chapter.</summary>
+    static readonly int[] SampledStages = [8, 14, 22, 31, 40, 49, 57];
+
+    /// <summary>The game's state is static, so each worker is a process of its own. The machine is shared.</summary>
+    static int Workers => Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
+
+    public static int Run(Arguments arguments)
+    {
+        int seed = arguments.Number("--seed", 1), saves = arguments.Number("--saves", 1000);
+        if (arguments.Option("--samples") is { } samplesFile)
+            return Work(Read(samplesFile), seed, arguments.Number("--from", 0), arguments.Number("--to", saves));
+
+        string folder = Directory.CreateTempSubdirectory("towerwake-savefuzz-").FullName;
+        try
+        {
+            string file = Path.Combine(folder, "samples.json");
+            var samples = FromCampaign(seed);
+            File.WriteAllText(file, JsonSerializer.Serialize(samples));
+            Console.WriteLine($"{samples.Count} saves taken from a campaign; {Workers} workers");
+            return Report(RunWorkers(file, seed, saves), saves);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Plays the campaign and keeps its save at several points, the last after its end.</summary>
+    static List<SaveSample> FromCampaign(int seed)
+    {
+        List<SaveSample> samples = [];
+        using var game = new GameDriver(new GameSetup { Seed = seed });
+        new Campaigner(game) { BeforeStage = stage => Keep(stage) }.Play();
+        samples.Add(SaveSample.Of(game));
+        return samples;
+
+        void Keep(int stage)
+        {
+            if (SampledStages.Contains(stage) && samples.Count < SampledStages.Length)
+                samples.Add(SaveSample.Of(game));
+        }
+    }
+
+    static List<SaveSample> Read(string file) => JsonSerializer.Deserialize<List<SaveSample>>(File.ReadAllText(file))!;
+
+    static List<string> RunWorkers(string samples, int seed, int saves)
+    {
+        List<string> lines = [];
+        var workers = Enumerable.Range(0, Workers).Select(worker =>
+        {
+            int from = saves * worker / Workers, to = saves * (worker + 1) / Workers;
+            string[] words =
+            [
+                typeof(SaveFuzz).Assembly.Location, "savefuzz", "--samples", samples, "--seed", $"{seed}", "--from", $"{from}", "--to", $"{to}",
+            ];
+            var child = Process.Start(new ProcessStartInfo("dotnet", words) { RedirectStandardOutput = true })!;
+            child.OutputDataReceived += (_, line) =>
+            {
+                if (line.Data is { } text)
+                {
+                    lock (lines)
+                        lines.Add(text);
+                }
+            };
+            child.BeginOutputReadLine();
+            return child;
+        }).ToList();
+
+        foreach (var worker in workers)
+        {
+            worker.WaitForExit();
+            worker.Dispose();
+        }
+
+        return lines;
+    }
+
+    /// <summary>Runs saves of a range one after another, and prints one line for each.</summary>
+    static int Work(List<SaveSample> samples, int seed, int from, int to)
+    {
+        for (int index = from; index < to; index++)
+        {
+            var result = SaveFuzzer.Run(samples, seed, index);
+            Console.WriteLine(JsonSerializer.Serialize(new Line(index, result)));
+        }
+
+        return 0;
+    }
+
+    static int Report(List<string> output, int saves)
+    {
+        var results = output.Where(line => line.StartsWith('{')).Select(line => JsonSerializer.Deserialize<Line>(line)!).OrderBy(line => line.Index).ToList();
+        foreach (var line in results.Where(line => line.Result.Exception != null || line.Result.Destroyed || line.Result.StoppedAt != null))
+        {
+            var result = line.Result;
+            string what = result.Exception ?? (result.Destroyed ? "destroyed" : $"stopped: {result.StoppedAt}");
+            Console.WriteLine($"save {line.Index} ({result.Changes}), loaded {result.Loaded}: {what}");
+        }
+
+        foreach (var kind in results.Where(line => line.Result.Exception != null).GroupBy(line => line.Result.Exception!.Split(' ')[0]).OrderByDescending(kind => kind.Count()))
+            Console.WriteLine($"{kind.Count(),5} × {kind.Key}");
+
+        var loaded = results.GroupBy(line => line.Result.Loaded).OrderBy(kind => kind.Key).Select(kind => $"{kind.Count()} {kind.Key}");
+        Console.WriteLine($"loaded: {string.Join(", ", loaded)}; walks stopped short: {results.Count(line => line.Result.StoppedAt != null)}");
+
+        int exceptions = results.Count(line => line.Result.Exception != null) + (saves - results.Count);
+        int destroyed = results.Count(line => line.Result.Destroyed);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{saves} saves, {exceptions} exceptions, {destroyed} destroyed"));
+        return exceptions == 0 && destroyed == 0 ? 0 : 1;
+    }
+
+    sealed record Line(int Index, SaveFuzzResult Result);
+}
