@@ -15,10 +15,23 @@ public sealed class VirtualDisplay : IDisposable
     readonly List<Process> processes = [];
     readonly string name;
 
+    /// <summary>Takes the display that TOWERWAKE_DISPLAY names (a number), or else the first free one.</summary>
     public VirtualDisplay()
     {
-        var server = Start(Command("Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-noreset"));
-        name = ":" + server.StandardOutput.ReadLine();
+        string[] screen = ["-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-noreset"];
+        if (Environment.GetEnvironmentVariable("TOWERWAKE_DISPLAY") is { Length: > 0 } number)
+        {
+            name = ":" + number.TrimStart(':');
+            var server = Start(Command(["Xvfb", name, .. screen]));
+            Until(() => server.HasExited || File.Exists(Path.Combine(folder, "Xvfb_screen0")), $"the display {name}");
+            if (server.HasExited)
+                throw new InvalidOperationException($"Xvfb could not open {name}: {server.StandardError.ReadToEnd()}");
+        }
+        else
+        {
+            var server = Start(Command(["Xvfb", "-displayfd", "1", .. screen]));
+            name = ":" + server.StandardOutput.ReadLine();
+        }
     }
 
     /// <summary>The game as the last build left it.</summary>
