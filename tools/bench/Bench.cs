@@ -97,6 +97,8 @@ static class Bench
         Row($"Growth of memory over {SceneChanges} scene changes", (Environment.WorkingSet / settled - 1) * 100, 5, "%");
     }
 
+    static double Megabytes(string bytes) => long.Parse(bytes, CultureInfo.InvariantCulture) / Megabyte;
+
     static void Note(string figure, double measured, string unit) => Console.WriteLine($"{figure,-50} {measured,9:F2} {unit,-2}");
 
     /// <summary>The executable itself through the opening, which leads by the lobby into the first battle.</summary>
@@ -105,23 +107,25 @@ static class Bench
     {
         var raster = Visit(raster: true);
         var openGl = Visit(raster: false);
-        foreach (var (scene, (resident, cached)) in raster)
+        foreach (var (scene, (resident, cached, heap)) in raster)
         {
             Row($"Resident memory, raster, {scene}", resident, 350, "MB");
             Note($"  of which cached pictures", cached, "MB");
+            Note($"  of which the managed heap", heap, "MB");
         }
 
-        foreach (var (scene, (resident, cached)) in openGl)
+        foreach (var (scene, (resident, cached, heap)) in openGl)
         {
             Note($"Resident memory, OpenGL, {scene}", resident, "MB");
             Note($"  of which cached pictures", cached, "MB");
+            Note($"  of which the managed heap", heap, "MB");
             if (raster.Find(visit => visit.Scene == scene) is { Scene: not null } same)
                 Note($"  of which beyond the raster run (the driver's)", resident - same.Peak.Resident, "MB");
         }
     }
 
     /// <summary>Taps through the opening, and answers the highest resident memory in each scene, in the order of the visits.</summary>
-    static List<(string Scene, (double Resident, double Cached) Peak)> Visit(bool raster)
+    static List<(string Scene, (double Resident, double Cached, double Heap) Peak)> Visit(bool raster)
     {
         using var display = new VirtualDisplay();
         string report = Path.Combine(display.SaveFolder, "..", "memory");
@@ -131,16 +135,16 @@ static class Bench
         if (raster)
             Row("Process start to title", watch.Elapsed.TotalSeconds, 2.5, "s");
 
-        var peaks = new List<(string Scene, (double Resident, double Cached) Peak)>();
+        var peaks = new List<(string Scene, (double Resident, double Cached, double Heap) Peak)>();
         var tapping = display.Run(["xdotool", .. $"mousemove {VirtualDisplay.Width / 2} {VirtualDisplay.Height * 9 / 10} click --repeat 150 --delay 200 1".Split(' ')]);
         while (!tapping.HasExited)
         {
             Thread.Sleep(200);
-            if (!File.Exists(report) || File.ReadAllText(report).Split(' ') is not [string scene, string bytes])
+            if (!File.Exists(report) || File.ReadAllText(report).Split(' ') is not [string scene, string pictures, string heap])
                 continue;
 
             game.Refresh();
-            var (title, now) = (SceneTitles.GetValueOrDefault(scene, scene), (game.WorkingSet64 / Megabyte, long.Parse(bytes, CultureInfo.InvariantCulture) / Megabyte));
+            var (title, now) = (SceneTitles.GetValueOrDefault(scene, scene), (game.WorkingSet64 / Megabyte, Megabytes(pictures), Megabytes(heap)));
             int index = peaks.FindIndex(visit => visit.Scene == title);
             if (index < 0)
                 peaks.Add((title, now));
