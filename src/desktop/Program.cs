@@ -17,6 +17,8 @@ static class Program
             using var speaker = Speaker.Open();
             PictureCache.UseScale(window.Viewport.Scale);
             PictureCache.PreparesAhead = true;
+            if (Environment.GetEnvironmentVariable("TOWERWAKE_MEMORY_REPORT") is { Length: > 0 } report)
+                MemoryReport.Start(report);
 
             GameApp.Start(CreatePlatform(store), Random.Shared.Next());
             new GameLoop(window).Run();

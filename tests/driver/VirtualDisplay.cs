@@ -15,9 +15,12 @@ public sealed class VirtualDisplay : IDisposable
     readonly List<Process> processes = [];
     readonly string name;
 
-    /// <param name="number">The display's number; without one, the server takes a free one.</param>
+    /// <param name="number">The display's number; without one, TOWERWAKE_DISPLAY's, and without that the server takes a free one.</param>
     public VirtualDisplay(int? number = null)
     {
+        if (number == null && int.TryParse(Environment.GetEnvironmentVariable("TOWERWAKE_DISPLAY")?.TrimStart(':'), out int named))
+            number = named;
+
         string[] chosen = number is { } given ? [$":{given}"] : [];
         var server = Start(Command(["Xvfb", .. chosen, "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-noreset"]));
         name = ":" + server.StandardOutput.ReadLine();

@@ -57,6 +57,9 @@ public sealed class RenderingTests : EngineTest
             NewComponent(world).StartRoutine(Idle());
         }
 
+        // A countdown that has run out shows no text.
+        grid.Button(Tone.Blue, Cell(100, 100)).Label(Style.Outlined, Fill());
+
         using var surface = SKSurface.Create(new SKImageInfo(270, 480));
         using var renderer = new Renderer();
         var canvas = surface.Canvas;

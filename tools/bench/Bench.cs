@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Towerwake.Tools;
 
@@ -10,6 +11,16 @@ static class Bench
     const int BusyStage = 21;
     const int SceneChanges = 100;
     const double Kilobyte = 1024, Megabyte = Kilobyte * Kilobyte;
+
+    /// <summary>How the rows of the real process name its scenes.</summary>
+    static readonly Dictionary<string, string> SceneTitles = new()
+    {
+        [SceneNames.Splash] = "splash",
+        [SceneNames.Title] = "title",
+        [SceneNames.Story] = "story",
+        [SceneNames.Lobby] = "lobby",
+        [SceneNames.Battle] = "battle",
+    };
 
     public static int Run(Arguments arguments)
     {
@@ -54,7 +65,7 @@ static class Bench
 
         Row("Busiest battle frame (99th percentile)", Busiest(battle), 3 * reference, "ms");
         Row("Busiest lobby frame (99th percentile)", Busiest(lobby), 3 * reference, "ms");
-        Row("Worst frame outside a scene cover", meter.All.Where(frame => !frame.IsCovered).Max(frame => frame.Milliseconds), 8 * reference, "ms");
+        Row("Worst frame outside a scene cover", meter.All.Where(frame => !frame.IsCovered).Max(frame => frame.Milliseconds), 4 * reference, "ms");
         Row("Logic alone, mean over a battle", battle.Average(frame => frame.LogicMilliseconds), 0.25, "ms");
         Row("Allocation per frame, idle battle", Allocation(idle), 0.2, "KB");
         Row("Allocation per frame, lobby", Allocation(lobby), 1, "KB");
@@ -86,26 +97,72 @@ static class Bench
         Row($"Growth of memory over {SceneChanges} scene changes", (Environment.WorkingSet / settled - 1) * 100, 5, "%");
     }
 
-    /// <summary>The executable itself, drawing without OpenGL, since a software driver's memory is not the game's.</summary>
+    static double Megabytes(string bytes) => long.Parse(bytes, CultureInfo.InvariantCulture) / Megabyte;
+
+    static void Note(string figure, double measured, string unit) => Console.WriteLine($"{figure,-50} {measured,9:F2} {unit,-2}");
+
+    /// <summary>The executable itself through the opening, which leads by the lobby into the first battle.</summary>
+    /// <remarks>Once without OpenGL and once with it: what the second adds is a software driver's, not the game's.</remarks>
     static void RealProcess()
     {
+        var raster = Visit(raster: true);
+        var openGl = Visit(raster: false);
+        foreach (var (scene, (resident, cached, heap)) in raster)
+        {
+            Row($"Resident memory, raster, {scene}", resident, 350, "MB");
+            Note($"  of which cached pictures", cached, "MB");
+            Note($"  of which the managed heap", heap, "MB");
+        }
+
+        foreach (var (scene, (resident, cached, heap)) in openGl)
+        {
+            Note($"Resident memory, OpenGL, {scene}", resident, "MB");
+            Note($"  of which cached pictures", cached, "MB");
+            Note($"  of which the managed heap", heap, "MB");
+            if (raster.Find(visit => visit.Scene == scene) is { Scene: not null } same)
+                Note($"  of which beyond the raster run (the driver's)", resident - same.Peak.Resident, "MB");
+        }
+    }
+
+    /// <summary>Taps through the opening, and answers the highest resident memory in each scene, in the order of the visits.</summary>
+    static List<(string Scene, (double Resident, double Cached, double Heap) Peak)> Visit(bool raster)
+    {
         using var display = new VirtualDisplay();
+        string report = Path.Combine(display.SaveFolder, "..", "memory");
         var watch = Stopwatch.StartNew();
-        var game = display.Run(VirtualDisplay.BuiltGame, ("TOWERWAKE_RASTER", "1"));
+        var game = display.Run(VirtualDisplay.BuiltGame, ("TOWERWAKE_RASTER", raster ? "1" : null), ("TOWERWAKE_MEMORY_REPORT", report));
         VirtualDisplay.Until(display.ShowsTitle, "the title");
-        Row("Process start to title", watch.Elapsed.TotalSeconds, 2.5, "s");
+        if (raster)
+            Row("Process start to title", watch.Elapsed.TotalSeconds, 2.5, "s");
 
-        // Tapping through the opening leads by the lobby into the first battle.
-        display.Do($"mousemove {VirtualDisplay.Width / 2} {VirtualDisplay.Height * 9 / 10} click --repeat 150 --delay 200 1");
-        game.Refresh();
-        Row("Resident memory in the first battle", game.WorkingSet64 / Megabyte, 350, "MB");
+        var peaks = new List<(string Scene, (double Resident, double Cached, double Heap) Peak)>();
+        var tapping = display.Run(["xdotool", .. $"mousemove {VirtualDisplay.Width / 2} {VirtualDisplay.Height * 9 / 10} click --repeat 150 --delay 200 1".Split(' ')]);
+        while (!tapping.HasExited)
+        {
+            Thread.Sleep(200);
+            if (!File.Exists(report) || File.ReadAllText(report).Split(' ') is not [string scene, string pictures, string heap])
+                continue;
 
-        const int Seconds = 5;
-        display.Do("search --name ^Towerwake$ windowunmap sleep 1");
-        game.Refresh();
-        var before = game.TotalProcessorTime;
-        Thread.Sleep(TimeSpan.FromSeconds(Seconds));
-        game.Refresh();
-        Row("Processor use while minimised", (game.TotalProcessorTime - before).TotalSeconds / Seconds * 100, 2, "%");
+            game.Refresh();
+            var (title, now) = (SceneTitles.GetValueOrDefault(scene, scene), (game.WorkingSet64 / Megabyte, Megabytes(pictures), Megabytes(heap)));
+            int index = peaks.FindIndex(visit => visit.Scene == title);
+            if (index < 0)
+                peaks.Add((title, now));
+            else if (now.Item1 > peaks[index].Peak.Resident)
+                peaks[index] = (title, now);
+        }
+
+        if (raster)
+        {
+            const int Seconds = 5;
+            display.Do("search --name ^Towerwake$ windowunmap sleep 1");
+            game.Refresh();
+            var before = game.TotalProcessorTime;
+            Thread.Sleep(TimeSpan.FromSeconds(Seconds));
+            game.Refresh();
+            Row("Processor use while minimised", (game.TotalProcessorTime - before).TotalSeconds / Seconds * 100, 2, "%");
+        }
+
+        return peaks;
     }
 }

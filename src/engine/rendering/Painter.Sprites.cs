@@ -13,6 +13,9 @@ sealed partial class Painter
     /// <summary>In window pixels.</summary>
     const float WideLight = 40;
 
+    /// <summary>Drawn over this many times its own pixels, a picture is cheaper to dye in a copy than through a filter.</summary>
+    const float CopyCheaperAbove = 2;
+
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
@@ -33,7 +36,7 @@ sealed partial class Painter
 
         var pixels = Magnification * Vector2.Abs(rect.Size);
         var raster = PictureCache.Get(sprite, Math.Min(pixels.X / sprite.Size.X, pixels.Y / sprite.Size.Y));
-        var image = PrepareSprite(raster, color, effects);
+        var image = PrepareSprite(raster, color, effects, pixels.X * pixels.Y);
         if (effects is { ChangesShape: true })
         {
             DrawReshaped(raster, sprite.Size, rect, effects);
@@ -108,24 +111,28 @@ sealed partial class Painter
         && Math.Abs(pixels.X - image.Width) < 1 && Math.Abs(pixels.Y - image.Height) < 1;
 
     /// <summary>Sets the paint up for a sprite, and answers the pixels to draw with it.</summary>
-    SKImage PrepareSprite(Raster raster, Color color, SpriteEffects? effects)
+    /// <param name="drawnArea">The window pixels that it covers, or 0 where that is not known.</param>
+    SKImage PrepareSprite(Raster raster, Color color, SpriteEffects? effects, float drawnArea = 0)
     {
         var tint = color.WithAlpha(1).ToSkia();
         Prepare(Color.White.WithAlpha(color.A));
         paint.IsAntialias = false;
-        if (DyedCopy(raster, tint, effects) is { } dyed)
+
+        // A filter works on every pixel drawn and a copy on every pixel of the picture, so a stretched picture is dyed at once.
+        bool dyesAtOnce = drawnArea > CopyCheaperAbove * raster.Image.Width * raster.Image.Height;
+        if (DyedCopy(raster, tint, effects, dyesAtOnce) is { } dyed)
             return dyed;
 
         paint.ColorFilter = effects is { ChangesColour: true } ? effects.Filter(color) : tint == SKColors.White ? null : TintFilter(tint);
         return raster.Image;
     }
 
-    static SKImage? DyedCopy(Raster raster, SKColor tint, SpriteEffects? effects) => effects switch
+    static SKImage? DyedCopy(Raster raster, SKColor tint, SpriteEffects? effects, bool atOnce) => effects switch
     {
         { ChangesShape: true } => null,
-        { FlashBlend: >= 1 } => raster.Tinted(effects.FlashColor.WithAlpha(1).ToSkia(), SKBlendMode.SrcIn),
+        { FlashBlend: >= 1 } => raster.Tinted(effects.FlashColor.WithAlpha(1).ToSkia(), SKBlendMode.SrcIn, atOnce),
         { ChangesColour: true } => null,
-        _ => tint == SKColors.White ? null : raster.Tinted(tint, SKBlendMode.Modulate),
+        _ => tint == SKColors.White ? null : raster.Tinted(tint, SKBlendMode.Modulate, atOnce),
     };
 
     void DrawReshaped(Raster raster, Vector2 spriteSize, Rect rect, SpriteEffects effects)

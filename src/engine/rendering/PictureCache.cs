@@ -29,6 +29,10 @@ public static class PictureCache
     static float shownScale;
     static long frame;
     static long lastResize;
+    static long bytesCounted;
+
+    /// <summary>The bytes of every kept picture and its copies, as the last frame counted them. Safe to read from any thread.</summary>
+    public static long Bytes => Interlocked.Read(ref bytesCounted);
 
     /// <summary>Whether small sprites are rasterised on another thread as soon as they are looked up.</summary>
     public static bool PreparesAhead { get; set; }
@@ -65,6 +69,7 @@ public static class PictureCache
 
         long budget = BaseBudget + (long)(ScreensOfBudget * 4 * Screen.Width * Screen.Height * scale * scale);
         long bytes = CountBytes();
+        Interlocked.Exchange(ref bytesCounted, bytes);
         if (bytes > budget)
             DropOldest(bytes - budget * 9 / 10);
     }

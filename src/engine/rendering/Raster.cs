@@ -23,15 +23,16 @@ sealed class Raster(SKImage image, float scale) : IDisposable
 
     public long Bytes => 4L * image.Width * image.Height * (1 + copies + outlines.Count);
 
-    /// <summary>The pixels already blended with a colour, which draw several times faster than through a filter. Null until it is steady.</summary>
-    public SKImage? Tinted(SKColor color, SKBlendMode mode)
+    /// <summary>The pixels already blended with a colour, which draw several times faster than through a filter.</summary>
+    /// <returns>Null until the colour is steady, unless <paramref name="atOnce"/>.</returns>
+    public SKImage? Tinted(SKColor color, SKBlendMode mode, bool atOnce = false)
     {
         if (Follow((color, mode)) is not { } tint)
             return null;
 
         if (tint.LastUsed != LastUsed)
             (tint.Frames, tint.LastUsed) = (tint.LastUsed == LastUsed - 1 ? tint.Frames + 1 : 1, LastUsed);
-        if (tint.Copy == null && tint.Frames >= SteadyFrames)
+        if (tint.Copy == null && (tint.Frames >= SteadyFrames || atOnce))
             (tint.Copy, copies) = (Blend(color, mode), copies + 1);
 
         return tint.Copy;

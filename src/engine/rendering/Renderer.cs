@@ -8,6 +8,8 @@ public sealed class Renderer : IDisposable
     readonly DrawList list = new();
     readonly Painter painter = new();
 
+    public Renderer() => ShapeShader.WarmAhead();
+
     /// <summary>Renders the scene as it stands into a new picture, on the camera's background unless one is given.</summary>
     public static Picture Capture(int width, int height, Color? background = null)
     {

@@ -32,6 +32,19 @@ static class ShapeShader
 
     static readonly SKRuntimeEffect Effect = SKRuntimeEffect.CreateShader(Source, out string errors) ?? throw new InvalidOperationException(errors);
 
+    static Task? warming;
+
+    /// <summary>Has Skia prepare the shader on another thread, since its first use costs a frame of its own.</summary>
+    public static void WarmAhead() => warming ??= Task.Run(() =>
+    {
+        const int Side = 8;
+        using var surface = SKSurface.Create(new SKImageInfo(Side, Side));
+        using var image = surface.Snapshot();
+        using var shader = Create(image, new SpriteEffects { OutlineColor = Color.White }, density: 1);
+        using var paint = new SKPaint { Shader = shader };
+        surface.Canvas.DrawPaint(paint);
+    });
+
     public static SKShader Create(SKImage image, SpriteEffects effects, float density)
     {
         using var picture = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear));

@@ -9,6 +9,9 @@ sealed class TextLayout
     readonly List<Line> lines = [];
     readonly List<Run> runs = [];
 
+    /// <summary>An empty text has no runs, and must not build them again each frame.</summary>
+    bool hasRuns;
+
     public float Size { get; private set; }
 
     public float Width { get; private set; }
@@ -40,7 +43,7 @@ sealed class TextLayout
     {
         get
         {
-            if (runs.Count == 0)
+            if (!hasRuns)
                 BuildRuns();
 
             return runs;
@@ -111,10 +114,12 @@ sealed class TextLayout
             run.Glyphs.Dispose();
 
         runs.Clear();
+        hasRuns = false;
     }
 
     void BuildRuns()
     {
+        hasRuns = true;
         using var builder = new SKTextBlobBuilder();
         for (int row = 0; row < lines.Count; row++)
         {

@@ -8,6 +8,9 @@ public sealed class UI_StashReward : Component
     {
         imgStash.Sprite = ResourceManager.Instance.GetTierChestClose(tier);
         imgStash.SetNativeSize();
+
+        // The chest opens in a popup a tap later, too soon for a picture that was merely looked up.
+        PictureCache.Anticipate(ResourceManager.Instance.GetTierChestOpen(tier));
     }
 
     public IEnumerator<Wait> OpenStash(Action? callback)

@@ -2,10 +2,16 @@
 static class LobbyPictures
 {
     static readonly string[] Tower = ["lobby/sky", "lobby/roof", "lobby/base", "lobby/storey"];
+    /// <summary>The floors' chore objects, whose frames follow each other too fast to wait for the pictures that are merely looked up.</summary>
+    static readonly string[] Chores = ["chores/grass", "chores/stone", "chores/scarecrow"];
     static readonly string[] Hub = ["lobby/pattern#blue", "lobby/pattern#purple", "covers/battle"];
 
     /// <summary>What the lobby opens on.</summary>
-    public static void AnticipateTower() => PictureCache.Anticipate(Tower.Select(Content.Sprite));
+    public static void AnticipateTower()
+    {
+        PictureCache.Anticipate(Tower.Select(Content.Sprite));
+        PictureCache.Anticipate(Chores.SelectMany(Content.Frames));
+    }
 
     /// <summary>What lies a tap or two away from the hub.</summary>
     public static void AnticipateScreens(int currentChapter)
