@@ -105,5 +105,33 @@ public sealed class RenderingTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_light_drawn_from_its_stretched_copy_looks_as_it_did_filtered()
+    {
+        const int Width = 540, Height = 960, Steady = 4;
+        const float Tolerance = 6f / 255;
+        var canvas = Canvas.Overlay("Canvas", 0);
+        canvas.Solid(Color.Hex("#1a1030"), Fill());
+        var light = canvas.Image("fx/particle#ring", Center(0, 200).Size(1400)).Tinted(Color.Hex("#ffbe32").WithAlpha(0.6f));
+        light.Additive = true;
+
+        var filtered = Renderer.Capture(Width, Height);
+        for (int frame = 0; frame < Steady; frame++)
+            Renderer.Capture(Width, Height);
+
+        var copied = Renderer.Capture(Width, Height);
+        float worst = 0;
+        for (int y = 0; y < Height; y++)
+        {
+            for (int x = 0; x < Width; x++)
+            {
+                var (a, b) = (filtered[x, y], copied[x, y]);
+                worst = Math.Max(worst, Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))));
+            }
+        }
+
+        Assert.InRange(worst, 0, Tolerance);
+    }
+
     static Color CentrePixel() => Renderer.Capture(54, 96)[27, 48];
 }
