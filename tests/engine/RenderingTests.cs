@@ -106,6 +106,30 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void Only_an_opaque_cover_over_the_whole_screen_hides_what_is_under_it()
+    {
+        Canvas.Overlay("Under", order: 0).Solid(Color.Red, Fill());
+        var partial = Canvas.Overlay("Short of an edge", order: 1).Solid(Color.Blue, Fill(0, 0, 0, 200));
+        var whole = Canvas.Overlay("Whole", order: 2).Solid(Color.Blue, Fill());
+        Canvas.Overlay("Top", order: 3).Solid(Color.Green, Center().Size(200));
+        static Color Pixel(int x, int y) => Renderer.Capture(54, 96)[x, y];
+
+        whole.Enabled = false;
+        Assert.Equal(Color.Red, Pixel(27, 0));
+        Assert.Equal(Color.Green, CentrePixel());
+
+        whole.Enabled = true;
+        Assert.Equal(Color.Blue, Pixel(27, 0));
+        Assert.Equal(Color.Green, CentrePixel());
+
+        whole.Alpha = 0.5f;
+        Assert.True(Pixel(27, 0).R > 0.4f, "a cover that lets light through hides nothing");
+
+        (whole.Alpha, whole.CornerRadius) = (1, 300);
+        Assert.Equal(Color.Red, Pixel(0, 0));
+    }
+
+    [Fact]
     public void A_light_drawn_from_its_stretched_copy_looks_as_it_did_filtered()
     {
         const int Width = 540, Height = 960, Steady = 4;
