@@ -105,5 +105,57 @@ public sealed class RenderingTests : EngineTest
         }
     }
 
+    [Fact]
+    public void Only_an_opaque_cover_over_the_whole_screen_hides_what_is_under_it()
+    {
+        Canvas.Overlay("Under", order: 0).Solid(Color.Red, Fill());
+        var partial = Canvas.Overlay("Short of an edge", order: 1).Solid(Color.Blue, Fill(0, 0, 0, 200));
+        var whole = Canvas.Overlay("Whole", order: 2).Solid(Color.Blue, Fill());
+        Canvas.Overlay("Top", order: 3).Solid(Color.Green, Center().Size(200));
+        static Color Pixel(int x, int y) => Renderer.Capture(54, 96)[x, y];
+
+        whole.Enabled = false;
+        Assert.Equal(Color.Red, Pixel(27, 0));
+        Assert.Equal(Color.Green, CentrePixel());
+
+        whole.Enabled = true;
+        Assert.Equal(Color.Blue, Pixel(27, 0));
+        Assert.Equal(Color.Green, CentrePixel());
+
+        whole.Alpha = 0.5f;
+        Assert.True(Pixel(27, 0).R > 0.4f, "a cover that lets light through hides nothing");
+
+        (whole.Alpha, whole.CornerRadius) = (1, 300);
+        Assert.Equal(Color.Red, Pixel(0, 0));
+    }
+
+    [Fact]
+    public void A_light_drawn_from_its_stretched_copy_looks_as_it_did_filtered()
+    {
+        const int Width = 540, Height = 960, Steady = 4;
+        const float Tolerance = 6f / 255;
+        var canvas = Canvas.Overlay("Canvas", 0);
+        canvas.Solid(Color.Hex("#1a1030"), Fill());
+        var light = canvas.Image("fx/particle#ring", Center(0, 200).Size(1400)).Tinted(Color.Hex("#ffbe32").WithAlpha(0.6f));
+        light.Additive = true;
+
+        var filtered = Renderer.Capture(Width, Height);
+        for (int frame = 0; frame < Steady; frame++)
+            Renderer.Capture(Width, Height);
+
+        var copied = Renderer.Capture(Width, Height);
+        float worst = 0;
+        for (int y = 0; y < Height; y++)
+        {
+            for (int x = 0; x < Width; x++)
+            {
+                var (a, b) = (filtered[x, y], copied[x, y]);
+                worst = Math.Max(worst, Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))));
+            }
+        }
+
+        Assert.InRange(worst, 0, Tolerance);
+    }
+
     static Color CentrePixel() => Renderer.Capture(54, 96)[27, 48];
 }

@@ -16,6 +16,13 @@ sealed partial class Painter
     /// <summary>Drawn over this many times its own pixels, a picture is cheaper to dye in a copy than through a filter.</summary>
     const float CopyCheaperAbove = 2;
 
+    /// <summary>Filtered up by more than this, a picture is cheaper for the processor to draw from a copy at its drawn size.</summary>
+    const float StretchedAbove = 1.5f;
+
+    /// <summary>A stretched copy is kept only up to this share of the window's pixels, so that a glow wider than the window
+    /// does not hold several screens of memory.</summary>
+    const float MaxStretchedShare = 0.75f;
+
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
@@ -40,6 +47,12 @@ sealed partial class Painter
         if (effects is { ChangesShape: true })
         {
             DrawReshaped(raster, sprite.Size, rect, effects);
+        }
+        else if (StretchedCopy(raster, image, pixels) is { } stretched)
+        {
+            var corner = Vector2.Transform(new Vector2(rect.X, rect.Max.Y), localToWindow);
+            canvas.ResetMatrix();
+            canvas.DrawImage(stretched, MathF.Round(corner.X), MathF.Round(corner.Y), Exact, paint);
         }
         else if (IsBackdrop(image, pixels))
         {
@@ -104,6 +117,16 @@ sealed partial class Painter
     {
         var bounds = rect.Transformed(localToWindow);
         return bounds.Width > 0 && bounds.Height > 0 && bounds.Overlaps(Screen.Rect.Transformed(viewport.ScreenToWindow));
+    }
+
+    /// <summary>On the processor, the copy of a picture much enlarged on the window's axes, once its size has settled.</summary>
+    SKImage? StretchedCopy(Raster raster, SKImage image, Vector2 pixels)
+    {
+        if (!isSoftware || pixels.X < image.Width * StretchedAbove || localToWindow is not { M11: > 0, M12: 0, M21: 0, M22: < 0 })
+            return null;
+
+        var (width, height) = ((int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y));
+        return width * height > MaxStretchedShare * Screen.Width * Screen.Height * viewport.Scale * viewport.Scale ? null : raster.Stretched(image, width, height);
     }
 
     bool IsBackdrop(SKImage image, Vector2 pixels) =>

@@ -32,6 +32,17 @@ sealed partial class Painter : IDisposable
         localToWindow = owner.WorldMatrix * worldToWindow;
     }
 
+    /// <summary>Whether the rectangle, in the current space, covers the whole of the game's part of the window.</summary>
+    public bool Covers(Rect rect)
+    {
+        if (localToWindow is not { M12: 0, M21: 0 })
+            return false;
+
+        var bounds = rect.Transformed(localToWindow);
+        var screen = Screen.Rect.Transformed(viewport.ScreenToWindow);
+        return bounds.X <= screen.X && bounds.Y <= screen.Y && bounds.Max.X >= screen.Max.X && bounds.Max.Y >= screen.Max.Y;
+    }
+
     public void UseWorldSpace() => localToWindow = worldToWindow;
 
     /// <summary>Moves into a space within the current one, and answers the one to <see cref="Restore"/>.</summary>

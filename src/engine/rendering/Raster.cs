@@ -7,6 +7,7 @@ sealed class Raster(SKImage image, float scale) : IDisposable
 {
     const int MaxTints = 12;
     const int MaxOutlines = 8;
+    const int MaxStretches = 4;
 
     /// <summary>A tint earns a copy by lasting this many frames, which a colour in mid-fade never does.</summary>
     const int SteadyFrames = 3;
@@ -14,6 +15,7 @@ sealed class Raster(SKImage image, float scale) : IDisposable
     readonly List<Tint> tints = [];
     readonly Dictionary<(Color, float), SKImage> outlines = [];
     int copies;
+    readonly List<Stretch> stretches = [];
 
     public SKImage Image => image;
 
@@ -21,7 +23,23 @@ sealed class Raster(SKImage image, float scale) : IDisposable
 
     public long LastUsed { get; set; }
 
-    public long Bytes => 4L * image.Width * image.Height * (1 + copies + outlines.Count);
+    public long Bytes => 4L * image.Width * image.Height * (1 + copies + outlines.Count) + StretchedBytes();
+
+    /// <summary>The pixels (of the picture or of one of its tints) already stretched to a size, for a processor that redraws them
+    /// 1:1 several times faster than it filters them up.</summary>
+    /// <returns>Null until that size is steady: a picture that grows or shrinks keeps being filtered.</returns>
+    public SKImage? Stretched(SKImage source, int width, int height)
+    {
+        if (Claim((source, width, height)) is not { } stretch)
+            return null;
+
+        if (stretch.LastUsed != LastUsed)
+            (stretch.Frames, stretch.LastUsed) = (stretch.LastUsed == LastUsed - 1 ? stretch.Frames + 1 : 1, LastUsed);
+        if (stretch.Copy == null && stretch.Frames >= SteadyFrames)
+            stretch.Copy = Scaled(source, width, height);
+
+        return stretch.Copy;
+    }
 
     /// <summary>The pixels already blended with a colour, which draw several times faster than through a filter.</summary>
     /// <returns>Null until the colour is steady, unless <paramref name="atOnce"/>.</returns>
@@ -61,6 +79,39 @@ sealed class Raster(SKImage image, float scale) : IDisposable
         ClearOutlines();
         foreach (var tint in tints)
             tint.Copy?.Dispose();
+        foreach (var stretch in stretches)
+            stretch.Copy?.Dispose();
+    }
+
+    long StretchedBytes()
+    {
+        long bytes = 0;
+        foreach (var stretch in stretches)
+            bytes += stretch.Copy is { } copy ? 4L * copy.Width * copy.Height : 0;
+
+        return bytes;
+    }
+
+    /// <summary>The size's record: its own, a new one, or one taken over from a size no longer shown.</summary>
+    Stretch? Claim((SKImage, int, int) key)
+    {
+        Stretch? spare = null;
+        foreach (var stretch in stretches)
+        {
+            if (stretch.Key == key)
+                return stretch;
+            if (stretch.LastUsed < LastUsed - 1)
+                spare = stretch;
+        }
+
+        if (stretches.Count < MaxStretches)
+            stretches.Add(spare = new Stretch());
+        if (spare == null)
+            return null;
+
+        spare.Copy?.Dispose();
+        (spare.Key, spare.Copy, spare.Frames, spare.LastUsed) = (key, null, 0, 0);
+        return spare;
     }
 
     void ClearOutlines()
@@ -100,6 +151,21 @@ sealed class Raster(SKImage image, float scale) : IDisposable
         surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
         surface.Canvas.DrawColor(color, mode);
         return surface.Snapshot();
+    }
+
+    static SKImage Scaled(SKImage source, int width, int height)
+    {
+        using var surface = SKSurface.Create(source.Info.WithSize(width, height));
+        surface.Canvas.DrawImage(source, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear));
+        return surface.Snapshot();
+    }
+
+    sealed class Stretch
+    {
+        public (SKImage, int, int) Key;
+        public SKImage? Copy;
+        public long LastUsed;
+        public int Frames;
     }
 
     sealed class Tint

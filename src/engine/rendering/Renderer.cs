@@ -33,8 +33,10 @@ public sealed class Renderer : IDisposable
 
         int unclipped = canvas.Save();
         int clip = DrawList.NoClip;
-        foreach (ref readonly var entry in list.Entries)
+        var entries = list.Entries;
+        for (int index = FirstSeen(entries); index < entries.Length; index++)
         {
+            ref readonly var entry = ref entries[index];
             if (entry.Opacity * entry.Visual.Alpha <= 0)
                 continue;
 
@@ -53,6 +55,23 @@ public sealed class Renderer : IDisposable
     }
 
     public void Dispose() => painter.Dispose();
+
+    /// <summary>The first entry that shows: everything under an opaque rectangle over the whole screen is hidden by it.</summary>
+    int FirstSeen(ReadOnlySpan<DrawList.Entry> entries)
+    {
+        for (int index = entries.Length - 1; index > 0; index--)
+        {
+            ref readonly var entry = ref entries[index];
+            if (entry.Clip != DrawList.NoClip || entry.Opacity < 1 || !entry.Visual.IsOpaqueRect(out var rect))
+                continue;
+
+            painter.Enter(entry.Visual.Object, entry.View, entry.Opacity, additive: false);
+            if (painter.Covers(rect))
+                return index;
+        }
+
+        return 0;
+    }
 
     void ApplyClip(int index)
     {

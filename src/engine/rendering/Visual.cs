@@ -35,4 +35,11 @@ public abstract class Visual : Component
     internal bool HasOwnOrder { get; private set; }
 
     internal abstract void Draw(Painter painter);
+
+    /// <summary>The rectangle, in its object's space, that this visual paints over with no see-through pixel, if it is one.</summary>
+    internal virtual bool IsOpaqueRect(out Rect rect)
+    {
+        rect = default;
+        return false;
+    }
 }

@@ -40,6 +40,12 @@ public sealed class Image : Visual
             Object.Size = Sprite.Size;
     }
 
+    internal override bool IsOpaqueRect(out Rect rect)
+    {
+        rect = Object.Rect;
+        return Sprite == Sprite.Solid && Fill >= 1 && CornerRadius == 0 && Color.A >= 1 && !Additive;
+    }
+
     internal override void Draw(Painter painter)
     {
         if (Sprite == null || !(Fill > 0))
