@@ -110,8 +110,7 @@ static class Bench
         foreach (var (place, (resident, cached, heap, _)) in raster.Peaks)
         {
             Row($"Resident memory, raster, {place}", resident, 350, "MB");
-            Note($"  of which cached pictures", cached, "MB");
-            Note($"  of which the managed heap", heap, "MB");
+            Console.WriteLine(FormattableString.Invariant($"  of which cached pictures {cached:F1} MB, the managed heap {heap:F1} MB"));
         }
 
         // A round of four changes passes through every scene, so the highest of a round does not depend on where it ends.
@@ -122,11 +121,9 @@ static class Bench
         foreach (var (place, (resident, cached, heap, textures)) in openGl.Peaks)
         {
             Note($"Resident memory, OpenGL, {place}", resident, "MB");
-            Note($"  of which cached pictures", cached, "MB");
-            Note($"  of which the managed heap", heap, "MB");
-            Note($"  of which textures, in the driver's memory", textures, "MB");
+            Console.WriteLine(FormattableString.Invariant($"  of which cached pictures {cached:F1} MB, the managed heap {heap:F1} MB"));
             if (raster.Peaks.Find(visit => visit.Place == place) is { Place: not null } same)
-                Note($"  of which beyond the raster run (the driver's)", resident - same.Peak.Resident, "MB");
+                Console.WriteLine(FormattableString.Invariant($"  beyond the raster run (the driver's) {resident - same.Peak.Resident:F1} MB, of which Skia's textures {textures:F1} MB"));
         }
     }
 
@@ -169,7 +166,12 @@ static class Bench
         {
             Thread.Sleep(200);
             if (tapping.HasExited && !File.Exists(tour))
-                File.WriteAllText(tour, (raster ? RealWarmUp + SceneChanges : 0).ToString(CultureInfo.InvariantCulture));
+            {
+                // Moved into place whole, so that the game never reads it half written.
+                File.WriteAllText(tour + ".new", (raster ? RealWarmUp + SceneChanges : 0).ToString(CultureInfo.InvariantCulture));
+                File.Move(tour + ".new", tour);
+            }
+
             if (!File.Exists(report) || File.ReadAllText(report).Split(' ') is not [string scene, string step, string pictures, string heap, string textures])
                 return false;
 
@@ -178,7 +180,7 @@ static class Bench
             if (step.StartsWith("change:", StringComparison.Ordinal))
             {
                 int change = int.Parse(step["change:".Length..], CultureInfo.InvariantCulture);
-                if (changes.Count < change)
+                while (changes.Count < change)
                     changes.Add(0);
                 changes[change - 1] = Math.Max(changes[change - 1], resident);
                 return false;
