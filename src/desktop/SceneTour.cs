@@ -14,6 +14,7 @@ sealed class SceneTour(string trigger) : Component
     /// <summary>Long enough after a load for a scene's pictures to be asked for and made.</summary>
     const float ChangeSeconds = 1.5f;
 
+    /// <summary>An early stage: on the way back from it, the lobby shows no advertisement.</summary>
     const int TourStage = 1;
 
     static volatile string? where;
