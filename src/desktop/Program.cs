@@ -21,6 +21,9 @@ static class Program
                 MemoryReport.Start(report);
 
             GameApp.Start(CreatePlatform(store), Random.Shared.Next());
+            if (Environment.GetEnvironmentVariable("TOWERWAKE_SCENE_TOUR") is { Length: > 0 } tour)
+                SceneTour.Start(tour);
+
             new GameLoop(window).Run();
             Runtime.Quit();
             return 0;

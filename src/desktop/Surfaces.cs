@@ -18,8 +18,13 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
+    static long textureBytes;
+
     SKSurface? surface;
     (int Width, int Height) size;
+
+    /// <summary>The bytes of the textures that Skia keeps, which the driver holds, as the last frame left them. Safe to read from any thread.</summary>
+    public static long TextureBytes => Interlocked.Read(ref textureBytes);
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
@@ -59,6 +64,8 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     public void Present()
     {
         skia.Flush();
+        skia.GetResourceCacheUsage(out _, out long bytes);
+        Interlocked.Exchange(ref textureBytes, bytes);
         SDL_GL_SwapWindow(window);
     }
 

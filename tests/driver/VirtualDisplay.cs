@@ -32,11 +32,11 @@ public sealed class VirtualDisplay : IDisposable
     public string SaveFolder => Path.Combine(folder, "save");
 
     /// <summary>Waits in real time, for things that happen in another process.</summary>
-    public static void Until(Func<bool> condition, string what)
+    public static void Until(Func<bool> condition, string what, TimeSpan? patience = null)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
         {
-            if (watch.Elapsed > Patience)
+            if (watch.Elapsed > (patience ?? Patience))
                 throw new TimeoutException($"Gave up waiting for {what}");
         }
     }

@@ -101,56 +101,101 @@ static class Bench
 
     static void Note(string figure, double measured, string unit) => Console.WriteLine($"{figure,-50} {measured,9:F2} {unit,-2}");
 
-    /// <summary>The executable itself through the opening, which leads by the lobby into the first battle.</summary>
+    /// <summary>The executable itself through the opening, which leads by the lobby into the first battle, then every tab and scene.</summary>
     /// <remarks>Once without OpenGL and once with it: what the second adds is a software driver's, not the game's.</remarks>
     static void RealProcess()
     {
         var raster = Visit(raster: true);
         var openGl = Visit(raster: false);
-        foreach (var (scene, (resident, cached, heap)) in raster)
+        foreach (var (place, (resident, cached, heap, _)) in raster.Peaks)
         {
-            Row($"Resident memory, raster, {scene}", resident, 350, "MB");
-            Note($"  of which cached pictures", cached, "MB");
-            Note($"  of which the managed heap", heap, "MB");
+            Row($"Resident memory, raster, {place}", resident, 350, "MB");
+            Console.WriteLine(FormattableString.Invariant($"  of which cached pictures {cached:F1} MB, the managed heap {heap:F1} MB"));
         }
 
-        foreach (var (scene, (resident, cached, heap)) in openGl)
+        // A round of four changes passes through every scene, so the highest of a round does not depend on where it ends.
+        const int Round = 4;
+        double settled = raster.Changes[RealWarmUp..(RealWarmUp + Round)].Max(), last = raster.Changes[^Round..].Max();
+        Row($"Growth of resident memory over {SceneChanges} changes, raster", (last / settled - 1) * 100, 5, "%");
+
+        foreach (var (place, (resident, cached, heap, textures)) in openGl.Peaks)
         {
-            Note($"Resident memory, OpenGL, {scene}", resident, "MB");
-            Note($"  of which cached pictures", cached, "MB");
-            Note($"  of which the managed heap", heap, "MB");
-            if (raster.Find(visit => visit.Scene == scene) is { Scene: not null } same)
-                Note($"  of which beyond the raster run (the driver's)", resident - same.Peak.Resident, "MB");
+            Note($"Resident memory, OpenGL, {place}", resident, "MB");
+            Console.WriteLine(FormattableString.Invariant($"  of which cached pictures {cached:F1} MB, the managed heap {heap:F1} MB"));
+            if (raster.Peaks.Find(visit => visit.Place == place) is { Place: not null } same)
+                Console.WriteLine(FormattableString.Invariant($"  beyond the raster run (the driver's) {resident - same.Peak.Resident:F1} MB, of which Skia's textures {textures:F1} MB"));
         }
     }
 
-    /// <summary>Taps through the opening, and answers the highest resident memory in each scene, in the order of the visits.</summary>
-    static List<(string Scene, (double Resident, double Cached, double Heap) Peak)> Visit(bool raster)
+    /// <summary>Changes of scene in the real window before its memory counts as settled.</summary>
+    const int RealWarmUp = 10;
+
+    /// <summary>How the rows name the steps of the game's scene tour.</summary>
+    static readonly Dictionary<string, string> TourSteps = new()
+    {
+        ["hub:tower"] = "hub, tower tab",
+        ["hub:roster"] = "hub, roster tab",
+        ["hub:party"] = "hub, party tab",
+        ["hub:shop"] = "hub, shop tab",
+        ["hub:chests"] = "hub, chest tab",
+        ["tour:story"] = "a story",
+        ["tour:battle"] = "a battle",
+    };
+
+    /// <summary>
+    /// Taps through the opening, then has the game tour its tabs and scenes, and in the raster run change scene
+    /// <see cref="SceneChanges"/> times more. Answers the highest resident memory of each place, in the order of the
+    /// visits, and that of each change.
+    /// </summary>
+    static (List<(string Place, (double Resident, double Cached, double Heap, double Textures) Peak)> Peaks, List<double> Changes) Visit(bool raster)
     {
         using var display = new VirtualDisplay();
-        string report = Path.Combine(display.SaveFolder, "..", "memory");
+        string report = Path.Combine(display.SaveFolder, "..", "memory"), tour = Path.Combine(display.SaveFolder, "..", "tour");
         var watch = Stopwatch.StartNew();
-        var game = display.Run(VirtualDisplay.BuiltGame, ("TOWERWAKE_RASTER", raster ? "1" : null), ("TOWERWAKE_MEMORY_REPORT", report));
+        var game = display.Run(VirtualDisplay.BuiltGame,
+            ("TOWERWAKE_RASTER", raster ? "1" : null), ("TOWERWAKE_MEMORY_REPORT", report), ("TOWERWAKE_SCENE_TOUR", tour));
         VirtualDisplay.Until(display.ShowsTitle, "the title");
         if (raster)
             Row("Process start to title", watch.Elapsed.TotalSeconds, 2.5, "s");
 
-        var peaks = new List<(string Scene, (double Resident, double Cached, double Heap) Peak)>();
+        var peaks = new List<(string Place, (double Resident, double Cached, double Heap, double Textures) Peak)>();
+        var changes = new List<double>();
         var tapping = display.Run(["xdotool", .. $"mousemove {VirtualDisplay.Width / 2} {VirtualDisplay.Height * 9 / 10} click --repeat 150 --delay 200 1".Split(' ')]);
-        while (!tapping.HasExited)
+        bool done = false;
+        VirtualDisplay.Until(() =>
         {
             Thread.Sleep(200);
-            if (!File.Exists(report) || File.ReadAllText(report).Split(' ') is not [string scene, string pictures, string heap])
-                continue;
+            if (tapping.HasExited && !File.Exists(tour))
+            {
+                // Moved into place whole, so that the game never reads it half written.
+                File.WriteAllText(tour + ".new", (raster ? RealWarmUp + SceneChanges : 0).ToString(CultureInfo.InvariantCulture));
+                File.Move(tour + ".new", tour);
+            }
+
+            if (!File.Exists(report) || File.ReadAllText(report).Split(' ') is not [string scene, string step, string pictures, string heap, string textures])
+                return false;
 
             game.Refresh();
-            var (title, now) = (SceneTitles.GetValueOrDefault(scene, scene), (game.WorkingSet64 / Megabyte, Megabytes(pictures), Megabytes(heap)));
-            int index = peaks.FindIndex(visit => visit.Scene == title);
-            if (index < 0)
-                peaks.Add((title, now));
-            else if (now.Item1 > peaks[index].Peak.Resident)
-                peaks[index] = (title, now);
-        }
+            double resident = game.WorkingSet64 / Megabyte;
+            if (step.StartsWith("change:", StringComparison.Ordinal))
+            {
+                int change = int.Parse(step["change:".Length..], CultureInfo.InvariantCulture);
+                while (changes.Count < change)
+                    changes.Add(0);
+                changes[change - 1] = Math.Max(changes[change - 1], resident);
+                return false;
+            }
+
+            done = step == "done";
+            string place = step == "-" ? SceneTitles.GetValueOrDefault(scene, scene) : TourSteps.GetValueOrDefault(step, step);
+            var now = (resident, Megabytes(pictures), Megabytes(heap), Megabytes(textures));
+            int index = peaks.FindIndex(visit => visit.Place == place);
+            if (index < 0 && !done)
+                peaks.Add((place, now));
+            else if (index >= 0 && now.resident > peaks[index].Peak.Resident)
+                peaks[index] = (place, now);
+            return done;
+        }, "the scene tour", TimeSpan.FromMinutes(10));
 
         if (raster)
         {
@@ -163,6 +208,6 @@ static class Bench
             Row("Processor use while minimised", (game.TotalProcessorTime - before).TotalSeconds / Seconds * 100, 2, "%");
         }
 
-        return peaks;
+        return (peaks, changes);
     }
 }

@@ -6,43 +6,45 @@ using Svg.Skia;
 namespace Towerwake.Engine;
 
 /// <summary>One SVG file: a single picture, or several frames that share parts (see docs/content.md).</summary>
+/// <remarks>
+/// Keeps the file's bytes and the shapes of its frames, not its element tree, which takes several times the file's size
+/// in memory for as long as the game runs. A frame is read again each time it is rasterised, which is little beside the
+/// drawing that follows.
+/// </remarks>
 public sealed class PictureFile
 {
     const string FrameAttribute = "data-frame";
 
     readonly string path;
-    readonly XElement root;
+    readonly byte[] bytes;
+    readonly PictureShape common;
+    readonly Dictionary<string, PictureShape> shapes = [];
 
     public PictureFile(string path)
     {
         this.path = path;
-        root = XDocument.Load(path).Root!;
+        bytes = File.ReadAllBytes(path);
+        var root = Read();
+        common = Measure(root, root);
+        foreach (var element in root.Elements())
+        {
+            if (FrameName(element) is { } name)
+                shapes.TryAdd(name, Measure(root, element));
+        }
+
         Frames = [.. root.Elements().Select(FrameName).OfType<string>()];
     }
 
     public IReadOnlyList<string> Frames { get; }
 
-    /// <summary>Measures a frame, or the file's common layer when <paramref name="frame"/> is null.</summary>
-    public PictureShape Measure(string? frame)
-    {
-        var element = root.Elements().FirstOrDefault(e => frame != null && FrameName(e) == frame) ?? root;
-        var view = Numbers(element, "data-view") ?? Numbers(root, "viewBox")
-            ?? throw new InvalidDataException($"{path} has no viewBox");
-        float scale = Inherited(element, "data-scale")?[0] ?? 1;
-        var pivot = Inherited(element, "data-pivot") ?? [view[0] + view[2] / 2, view[1] + view[3] / 2];
-        var border = Inherited(element, "data-border") ?? [0, 0, 0, 0];
-
-        return new PictureShape(
-            SKRect.Create(view[0], view[1], view[2], view[3]),
-            new Vector2(view[2], view[3]) * scale,
-            new Vector2(pivot[0] - view[0], view[1] + view[3] - pivot[1]) * scale,
-            new Edges(border[0] * scale, border[1] * scale, border[2] * scale, border[3] * scale));
-    }
+    /// <summary>Measures a frame, or the file's common layer when <paramref name="frame"/> is null or not among its frames.</summary>
+    public PictureShape Measure(string? frame) => frame != null && shapes.TryGetValue(frame, out var shape) ? shape : common;
 
     /// <summary>Draws a frame so that it fills a new image of the given pixel size. Safe on any thread.</summary>
     public SKImage Rasterise(string? frame, int width, int height)
     {
         var view = Measure(frame).View;
+        var root = Read();
         var copy = new XElement(root.Name, root.Attributes(), root.Elements().Where(e => FrameName(e) is not { } name || name == frame));
         copy.SetAttributeValue("viewBox", FormattableString.Invariant($"{view.Left} {view.Top} {view.Width} {view.Height}"));
         copy.SetAttributeValue("width", view.Width);
@@ -57,9 +59,30 @@ public sealed class PictureFile
         return surface.Snapshot();
     }
 
+    XElement Read()
+    {
+        using var stream = new MemoryStream(bytes, writable: false);
+        return XDocument.Load(stream).Root!;
+    }
+
+    PictureShape Measure(XElement root, XElement element)
+    {
+        var view = Numbers(element, "data-view") ?? Numbers(root, "viewBox")
+            ?? throw new InvalidDataException($"{path} has no viewBox");
+        float scale = Inherited(root, element, "data-scale")?[0] ?? 1;
+        var pivot = Inherited(root, element, "data-pivot") ?? [view[0] + view[2] / 2, view[1] + view[3] / 2];
+        var border = Inherited(root, element, "data-border") ?? [0, 0, 0, 0];
+
+        return new PictureShape(
+            SKRect.Create(view[0], view[1], view[2], view[3]),
+            new Vector2(view[2], view[3]) * scale,
+            new Vector2(pivot[0] - view[0], view[1] + view[3] - pivot[1]) * scale,
+            new Edges(border[0] * scale, border[1] * scale, border[2] * scale, border[3] * scale));
+    }
+
     static string? FrameName(XElement element) => element.Attribute(FrameAttribute)?.Value;
 
-    float[]? Inherited(XElement element, string attribute) => Numbers(element, attribute) ?? Numbers(root, attribute);
+    static float[]? Inherited(XElement root, XElement element, string attribute) => Numbers(element, attribute) ?? Numbers(root, attribute);
 
     static float[]? Numbers(XElement element, string attribute) =>
         element.Attribute(attribute)?.Value
