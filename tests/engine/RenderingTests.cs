@@ -157,5 +157,47 @@ public sealed class RenderingTests : EngineTest
         Assert.InRange(worst, 0, Tolerance);
     }
 
+    [Fact]
+    public void An_outline_made_ahead_on_another_thread_is_kept_and_looks_as_one_made_in_its_frame()
+    {
+        const int Width = 540, Height = 960;
+        var colour = Color.Hex("#3aa0ff");
+        var sprite = Content.Sprite("battle/skill-link#pair");
+        var frame = Canvas.Overlay("Canvas", 0).Image("battle/skill-link#pair", Center());
+        (frame.Effects.OutlineColor, frame.Effects.OutlineWidth) = (colour, 5);
+        var madeInItsFrame = Renderer.Capture(Width, Height);
+
+        long Kept(Action anticipate)
+        {
+            float scale = Viewport.Fit(Width, Height).Scale;
+            (PictureCache.PreparesAhead, frame.Enabled) = (false, false);
+            PictureCache.UseScale(scale * 2);
+            PictureCache.UseScale(scale);
+            PictureCache.PreparesAhead = true;
+            anticipate();
+            PictureCache.FinishPreparing();
+            Renderer.Capture(Width, Height);
+            return PictureCache.Bytes;
+        }
+
+        try
+        {
+            long plain = Kept(() => PictureCache.Anticipate(sprite));
+            Assert.True(Kept(() => PictureCache.AnticipateOutlines(sprite, 5, colour)) > plain, "The outline was not kept with its picture");
+
+            frame.Enabled = true;
+            var madeAhead = Renderer.Capture(Width, Height);
+            for (int y = 0; y < Height; y += 2)
+            {
+                for (int x = 0; x < Width; x += 2)
+                    Assert.Equal(madeInItsFrame[x, y], madeAhead[x, y]);
+            }
+        }
+        finally
+        {
+            PictureCache.PreparesAhead = false;
+        }
+    }
+
     static Color CentrePixel() => Renderer.Capture(54, 96)[27, 48];
 }

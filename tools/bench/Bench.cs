@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.Json;
 
 namespace Towerwake.Tools;
 
@@ -24,18 +25,52 @@ static class Bench
 
     public static int Run(Arguments arguments)
     {
+        if (arguments.Option("--visit") is { } file)
+            return Visit(file);
+
         Console.WriteLine($"{"figure",-50} {"measured",12} {"goal",12}");
         RealProcess();
 
         double reference = ReferenceFrame.Milliseconds();
         Console.WriteLine($"{"Reference frame",-50} {reference,9:F2} ms");
+        var visits = Enumerable.Range(0, Visits).Select(_ => VisitInAnotherProcess()).ToList();
+        Frames(visits, reference);
+        ChangeScenes(visits);
+        return 0;
+    }
+
+    /// <summary>
+    /// How often the driven visit is played, each time in a fresh process. The same frame does the same work in each, so
+    /// the least that it took is its cost: a stall of the machine's own seldom strikes one frame twice, and a hitch of
+    /// the game's strikes it every time.
+    /// </summary>
+    const int Visits = 2;
+
+    static Recording VisitInAnotherProcess()
+    {
+        string file = Path.Combine(Path.GetTempPath(), $"towerwake-bench-{Environment.ProcessId}.json");
+        using (var child = Process.Start(new ProcessStartInfo("dotnet", [typeof(Bench).Assembly.Location, "bench", "--visit", file]))!)
+        {
+            child.WaitForExit();
+            if (child.ExitCode != 0)
+                throw new InvalidOperationException($"The bench's visit failed with exit code {child.ExitCode}");
+        }
+
+        var recording = JsonSerializer.Deserialize<Recording>(File.ReadAllText(file))!;
+        File.Delete(file);
+        return recording;
+    }
+
+    /// <summary>Plays the visit and writes what each frame cost.</summary>
+    static int Visit(string file)
+    {
         PictureCache.UseScale(Viewport.Fit(FrameMeter.Width, FrameMeter.Height).Scale);
         PictureCache.PreparesAhead = true;
 
         using var game = GameDriver.Loaded(save => { Saves.Advanced(save); save.viewStories = []; });
         using var meter = new FrameMeter(game);
-        Frames(game, meter, reference);
-        ChangeScenes(game, meter);
+        var recording = Play(game, meter);
+        File.WriteAllText(file, JsonSerializer.Serialize(recording));
         return 0;
     }
 
@@ -46,8 +81,8 @@ static class Bench
 
     static double Allocation(List<FrameCost> frames) => frames.Average(frame => frame.Bytes) / Kilobyte;
 
-    /// <summary>A visit as a player makes it: the title, every floor at work, each tab, a story and a boss.</summary>
-    static void Frames(GameDriver game, FrameMeter meter, double reference)
+    /// <summary>A visit as a player makes it: the title, every floor at work, each tab, a story and a boss; then scene changes.</summary>
+    static Recording Play(GameDriver game, FrameMeter meter)
     {
         SceneMoveManager.Instance.MoveToTitle();
         game.Seconds(3).Tap("Anywhere").Seconds(2);
@@ -63,17 +98,6 @@ static class Bench
         var battle = meter.During(() => game.PlayBattle());
         new Steward(game).ReturnToHub();
 
-        Row("Busiest battle frame (99th percentile)", Busiest(battle), 3 * reference, "ms");
-        Row("Busiest lobby frame (99th percentile)", Busiest(lobby), 3 * reference, "ms");
-        Row("Worst frame outside a scene cover", meter.All.Where(frame => !frame.IsCovered).Max(frame => frame.Milliseconds), 4 * reference, "ms");
-        Row("Logic alone, mean over a battle", battle.Average(frame => frame.LogicMilliseconds), 0.25, "ms");
-        Row("Allocation per frame, idle battle", Allocation(idle), 0.2, "KB");
-        Row("Allocation per frame, lobby", Allocation(lobby), 1, "KB");
-        Row("Allocation per frame, mean over a battle", Allocation(battle), 8, "KB");
-    }
-
-    static void ChangeScenes(GameDriver game, FrameMeter meter)
-    {
         const int WarmUp = 10, FramesPerChange = 24;
         double settled = 0;
         for (int change = -WarmUp; change < SceneChanges; change++)
@@ -88,13 +112,43 @@ static class Bench
             game.Frames(FramesPerChange);
         }
 
+        return new Recording(meter.All, lobby, idle, battle, (Environment.WorkingSet / settled - 1) * 100);
+    }
+
+    static void Frames(List<Recording> visits, double reference)
+    {
+        var all = Least(visits, visit => visit.All);
+        var (lobby, idle, battle) = (Least(visits, visit => visit.Lobby), Least(visits, visit => visit.Idle), Least(visits, visit => visit.Battle));
+        Row("Busiest battle frame (99th percentile)", Busiest(battle), 3 * reference, "ms");
+        Row("Busiest lobby frame (99th percentile)", Busiest(lobby), 3 * reference, "ms");
+        Row("Worst frame outside a scene cover", all.Where(frame => !frame.IsCovered).Max(frame => frame.Milliseconds), 4 * reference, "ms");
+        Row("Logic alone, mean over a battle", battle.Average(frame => frame.LogicMilliseconds), 0.25, "ms");
+
+        // Allocation does not wait on the machine: the visit that allocated more tells.
+        Row("Allocation per frame, idle battle", visits.Max(visit => Allocation(visit.Frames(visit.Idle))), 0.2, "KB");
+        Row("Allocation per frame, lobby", visits.Max(visit => Allocation(visit.Frames(visit.Lobby))), 1, "KB");
+        Row("Allocation per frame, mean over a battle", visits.Max(visit => Allocation(visit.Frames(visit.Battle))), 8, "KB");
+    }
+
+    static void ChangeScenes(List<Recording> visits)
+    {
         // What each run of covered frames took beyond the time that its frames stand for, the first visits included.
         double slowest = 0, overrun = 0;
-        foreach (var frame in meter.All)
+        foreach (var frame in Least(visits, visit => visit.All))
             slowest = Math.Max(slowest, overrun = frame.IsCovered ? overrun + Math.Max(0, frame.Milliseconds / 1000 - Clock.FrameLength) : 0);
 
         Row("Slowest scene change beyond its fade", slowest, 0.3, "s");
-        Row($"Growth of memory over {SceneChanges} scene changes", (Environment.WorkingSet / settled - 1) * 100, 5, "%");
+        Row($"Growth of memory over {SceneChanges} scene changes", visits.Max(visit => visit.Growth), 5, "%");
+    }
+
+    /// <summary>Frame by frame, the least that the visits took, over the frames that each one played of a stretch.</summary>
+    static List<FrameCost> Least(List<Recording> visits, Func<Recording, Stretch> stretch)
+    {
+        var played = visits.Select(visit => visit.Frames(stretch(visit))).ToList();
+        if (played.Select(frames => frames.Count).Distinct().Count() > 1)
+            Console.WriteLine($"  (the visits played {string.Join(" and ", played.Select(frames => frames.Count))} frames here; the first {played.Min(frames => frames.Count)} are compared)");
+
+        return [.. Enumerable.Range(0, played.Min(frames => frames.Count)).Select(index => played.Select(frames => frames[index]).MinBy(frame => frame.Milliseconds))];
     }
 
     static double Megabytes(string bytes) => long.Parse(bytes, CultureInfo.InvariantCulture) / Megabyte;

@@ -7,6 +7,18 @@ namespace Towerwake.Tools;
 /// <param name="IsCovered">Whether a scene cover or a scene load hid it from the player.</param>
 readonly record struct FrameCost(double Milliseconds, double LogicMilliseconds, long Bytes, bool IsCovered);
 
+/// <summary>A run of frames of a recording.</summary>
+readonly record struct Stretch(int First, int Count);
+
+/// <summary>What every frame of a driven visit cost, its stretches of interest, and how far its memory grew over the scene changes.</summary>
+sealed record Recording(List<FrameCost> Costs, Stretch Lobby, Stretch Idle, Stretch Battle, double Growth)
+{
+    [System.Text.Json.Serialization.JsonIgnore]
+    public Stretch All => new(0, Costs.Count);
+
+    public List<FrameCost> Frames(Stretch stretch) => Costs.GetRange(stretch.First, stretch.Count);
+}
+
 /// <summary>Draws each frame of a driven game on a raster surface, and times it. The driver's own work is left out.</summary>
 sealed class FrameMeter : IDisposable
 {
@@ -38,11 +50,11 @@ sealed class FrameMeter : IDisposable
     public List<FrameCost> All { get; } = new(100_000);
 
     /// <summary>The frames that something takes.</summary>
-    public List<FrameCost> During(Action play)
+    public Stretch During(Action play)
     {
         int first = All.Count;
         play();
-        return All[first..];
+        return new Stretch(first, All.Count - first);
     }
 
     public void Dispose()

@@ -162,7 +162,7 @@ sealed partial class Painter
     {
         var image = raster.Image;
         float density = image.Width / spriteSize.X;
-        int margin = (int)MathF.Ceiling((effects.OutlineWidth + ShapeShader.Ripple) * density);
+        int margin = Raster.Margin(effects.OutlineWidth, density);
         var outer = Transform(Matrix3x2.CreateScale(rect.Width / image.Width, rect.Height / image.Height) * Matrix3x2.CreateTranslation(rect.X, rect.Max.Y));
         ApplyMatrix();
         if (effects.Distort)

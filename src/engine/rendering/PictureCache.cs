@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Towerwake.Engine;
 
@@ -21,6 +22,7 @@ public static class PictureCache
     static readonly Dictionary<Sprite, Raster> Entries = [];
     static readonly ConcurrentQueue<(Sprite Sprite, Raster Raster, float WindowScale)> Prepared = [];
     static readonly HashSet<Sprite> Expected = [];
+    static readonly ConcurrentQueue<(Raster Raster, (Color, float) Key, SKImage Outlined)> PreparedOutlines = [];
 
     /// <summary>Two lines of work, so that a picture about to be shown never waits behind those merely looked up.</summary>
     static Task soon = Task.CompletedTask, someday = Task.CompletedTask;
@@ -36,6 +38,9 @@ public static class PictureCache
 
     /// <summary>Whether small sprites are rasterised on another thread as soon as they are looked up.</summary>
     public static bool PreparesAhead { get; set; }
+
+    /// <summary>Waits for the pictures that other threads are making; they are taken in at the start of the next frame.</summary>
+    public static void FinishPreparing() => Task.WaitAll(soon, someday);
 
     /// <summary>Changes the scale at once, dropping every picture made for another.</summary>
     public static void UseScale(float windowScale)
@@ -67,6 +72,14 @@ public static class PictureCache
                 ready.Raster.Dispose();
         }
 
+        while (PreparedOutlines.TryDequeue(out var outline))
+        {
+            if (Entries.ContainsValue(outline.Raster))
+                outline.Raster.KeepOutline(outline.Key, outline.Outlined);
+            else
+                outline.Outlined.Dispose();
+        }
+
         long budget = BaseBudget + (long)(ScreensOfBudget * 4 * Screen.Width * Screen.Height * scale * scale);
         long bytes = CountBytes();
         Interlocked.Exchange(ref bytesCounted, bytes);
@@ -93,6 +106,55 @@ public static class PictureCache
     {
         foreach (var sprite in sprites.OfType<Sprite>())
             Anticipate(sprite);
+    }
+
+    /// <summary>
+    /// Rasterises a sprite on another thread with outlines of a width in each of the colours, which the processor takes
+    /// long to draw: a picture that appears outlined all of a sudden then costs its frame nothing.
+    /// </summary>
+    public static void AnticipateOutlines(Sprite sprite, float width, params IEnumerable<Color> colours)
+    {
+        if (!PreparesAhead)
+            return;
+
+        List<Color> wanted = [.. colours.Distinct()];
+        if (!Entries.TryGetValue(sprite, out var kept))
+        {
+            if (!Expected.Add(sprite))
+                return;
+
+            float windowScale = scale;
+            soon = soon.ContinueWith(_ =>
+            {
+                var raster = Rasterise(sprite, windowScale);
+                Prepared.Enqueue((sprite, raster, windowScale));
+                Outline(raster, raster.Image, sprite, width, wanted);
+            }, TaskScheduler.Default);
+            return;
+        }
+
+        wanted.RemoveAll(colour => kept.HasOutline((colour, width)));
+        if (wanted.Count == 0)
+            return;
+
+        // The kept pixels may be dropped meanwhile, so the other thread outlines a copy of its own.
+        using var shown = kept.Image.PeekPixels();
+        if (shown == null)
+            return;
+
+        var pixels = SKImage.FromPixelCopy(shown);
+        soon = soon.ContinueWith(_ =>
+        {
+            Outline(kept, pixels, sprite, width, wanted);
+            pixels.Dispose();
+        }, TaskScheduler.Default);
+    }
+
+    static void Outline(Raster raster, SKImage pixels, Sprite sprite, float width, List<Color> colours)
+    {
+        float density = pixels.Width / sprite.Size.X;
+        foreach (var colour in colours)
+            PreparedOutlines.Enqueue((raster, (colour, width), Raster.Outline(pixels, colour, width, density, Raster.Margin(width, density))));
     }
 
     /// <summary>The sprite's pixels, sharp enough to show at <paramref name="magnification"/> window pixels to each of its own.</summary>

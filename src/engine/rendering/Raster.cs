@@ -62,15 +62,39 @@ sealed class Raster(SKImage image, float scale) : IDisposable
         var key = (effects.OutlineColor, effects.OutlineWidth);
         if (outlines.TryGetValue(key, out var outlined))
             return outlined;
+
+        KeepOutline(key, outlined = Outline(image, effects.OutlineColor, effects.OutlineWidth, density, margin));
+        return outlined;
+    }
+
+    /// <summary>Takes an outline made elsewhere, unless one is already kept.</summary>
+    public void KeepOutline((Color Colour, float Width) key, SKImage outlined)
+    {
+        if (outlines.ContainsKey(key))
+        {
+            outlined.Dispose();
+            return;
+        }
+
         if (outlines.Count == MaxOutlines)
             ClearOutlines();
+        outlines[key] = outlined;
+    }
 
+    public bool HasOutline((Color Colour, float Width) key) => outlines.ContainsKey(key);
+
+    /// <summary>Window pixels that an outline of this width and a ripple reach beyond the picture, at a density.</summary>
+    public static int Margin(float outlineWidth, float density) => (int)MathF.Ceiling((outlineWidth + ShapeShader.Ripple) * density);
+
+    /// <summary>Draws an outline round a picture's pixels. Slow on the processor, and safe on any thread.</summary>
+    public static SKImage Outline(SKImage image, Color colour, float width, float density, int margin)
+    {
         using var surface = SKSurface.Create(image.Info.WithSize(image.Width + 2 * margin, image.Height + 2 * margin));
-        using var shader = ShapeShader.Create(image, effects, density);
+        using var shader = ShapeShader.Create(image, new SpriteEffects { OutlineColor = colour, OutlineWidth = width }, density);
         using var paint = new SKPaint { Shader = shader };
         surface.Canvas.Translate(margin, margin);
         surface.Canvas.DrawPaint(paint);
-        return outlines[key] = surface.Snapshot();
+        return surface.Snapshot();
     }
 
     public void Dispose()

@@ -26,6 +26,7 @@ public sealed class PuzzlePlayerCharacter : PuzzleCharacter
         SetSkillGageData(member.maxSkillGage, member.curSkillGage, elemental);
         OffAura();
         sprTargetColor.Color = ResourceManager.Instance.GetColorElemental(elemental);
+        SkillBlockUIManager.AnticipateLinks(elemental);
         if (member.character is not (PlayableCharacter.None or PlayableCharacter.Dummy))
             SkillCutSceneEffect.Anticipate(member.character);
     }

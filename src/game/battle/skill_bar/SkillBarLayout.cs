@@ -91,7 +91,7 @@ static class SkillBarLayout
     {
         var root = holder.Child("Link frame");
         var picture = root.Image($"battle/skill-link#{kind}", Center(linkCenter - hungAt.X, -hungAt.Y));
-        (picture.Enabled, picture.Effects.OutlineWidth) = (false, 5);
+        (picture.Enabled, picture.Effects.OutlineWidth) = (false, SkillBlockUIManager.LinkOutline);
         return root.Add(new SkillComboFrameScript { shader = picture.Add(new ShaderController { img = picture }) });
     }
 

@@ -2,6 +2,9 @@ public sealed partial class SkillBlockUIManager
 {
     public const int LongestLink = 3;
 
+    /// <summary>The width of the outline in a member's colour round a link's frame.</summary>
+    public const float LinkOutline = 5;
+
     /// <summary>Where a link's frame hangs on its leftmost block.</summary>
     public static readonly Vector3 PairFrameOffset = new(105.5f, -3, 0), TripleFrameOffset = new(215, -3, 0);
 
@@ -36,6 +39,14 @@ public sealed partial class SkillBlockUIManager
     {
         foreach (int index in linkIndex)
             ui_SkillBlocks[index].SetLinkStateVisual();
+    }
+
+    /// <summary>Has the frames outlined ahead in a member's colour, so that the first link of that member does not stall its frame.</summary>
+    public static void AnticipateLinks(Elemental elemental)
+    {
+        var colour = ResourceManager.Instance.GetColorElemental(elemental);
+        foreach (string kind in (string[])["pair", "triple"])
+            PictureCache.AnticipateOutlines(Content.Sprite($"battle/skill-link#{kind}"), LinkOutline, colour);
     }
 
     static void Hang(SkillComboFrameScript frame, UI_SkillBlock leftmost, Vector3 offset)
