@@ -121,7 +121,10 @@ static class Bench
         var (lobby, idle, battle) = (Least(visits, visit => visit.Lobby), Least(visits, visit => visit.Idle), Least(visits, visit => visit.Battle));
         Row("Busiest battle frame (99th percentile)", Busiest(battle), 3 * reference, "ms");
         Row("Busiest lobby frame (99th percentile)", Busiest(lobby), 3 * reference, "ms");
-        Row("Worst frame outside a scene cover", all.Where(frame => !frame.IsCovered).Max(frame => frame.Milliseconds), 4 * reference, "ms");
+        var worst = all.Where(frame => !frame.IsCovered).MaxBy(frame => frame.Milliseconds);
+        Row("Worst frame outside a scene cover", worst.Milliseconds, 4 * reference, "ms");
+        Console.WriteLine(FormattableString.Invariant(
+            $"  in {SceneTitles.GetValueOrDefault(worst.Scene, worst.Scene)} at {worst.Seconds:F1} s of play, of which collecting garbage {worst.CollectingMilliseconds:F1} ms"));
         Row("Logic alone, mean over a battle", battle.Average(frame => frame.LogicMilliseconds), 0.25, "ms");
 
         // Allocation does not wait on the machine: the visit that allocated more tells.
@@ -134,10 +137,16 @@ static class Bench
     {
         // What each run of covered frames took beyond the time that its frames stand for, the first visits included.
         double slowest = 0, overrun = 0;
+        string into = "";
         foreach (var frame in Least(visits, visit => visit.All))
-            slowest = Math.Max(slowest, overrun = frame.IsCovered ? overrun + Math.Max(0, frame.Milliseconds / 1000 - Clock.FrameLength) : 0);
+        {
+            overrun = frame.IsCovered ? overrun + Math.Max(0, frame.Milliseconds / 1000 - Clock.FrameLength) : 0;
+            if (overrun > slowest)
+                (slowest, into) = (overrun, frame.Scene);
+        }
 
         Row("Slowest scene change beyond its fade", slowest, 0.3, "s");
+        Console.WriteLine($"  into the {SceneTitles.GetValueOrDefault(into, into)}");
         Row($"Growth of memory over {SceneChanges} scene changes", visits.Max(visit => visit.Growth), 5, "%");
     }
 

@@ -5,7 +5,10 @@ namespace Towerwake.Tools;
 
 /// <summary>One frame's cost.</summary>
 /// <param name="IsCovered">Whether a scene cover or a scene load hid it from the player.</param>
-readonly record struct FrameCost(double Milliseconds, double LogicMilliseconds, long Bytes, bool IsCovered);
+/// <param name="CollectingMilliseconds">How long the garbage collector held every thread within it.</param>
+/// <param name="Scene">The scene shown.</param>
+/// <param name="Seconds">The game's time at its end.</param>
+readonly record struct FrameCost(double Milliseconds, double LogicMilliseconds, long Bytes, bool IsCovered, double CollectingMilliseconds, string Scene, double Seconds);
 
 /// <summary>A run of frames of a recording.</summary>
 readonly record struct Stretch(int First, int Count);
@@ -65,15 +68,17 @@ sealed class FrameMeter : IDisposable
 
     void Step()
     {
+        var collecting = GC.GetTotalPauseDuration();
         long bytes = GC.GetAllocatedBytesForCurrentThread(), began = Stopwatch.GetTimestamp();
         Runtime.Step(draw);
         double total = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        collecting = GC.GetTotalPauseDuration() - collecting;
 
         if (camera != Camera.Main)
             (camera, sceneBegan) = (Camera.Main, Clock.Time);
 
         bool covered = Clock.Time - sceneBegan < OpeningSeconds || SceneMoveManager.Instance.imgFade.Any(cover => cover.Enabled);
-        All.Add(new FrameCost(total, total - drawMilliseconds, bytes, covered));
+        All.Add(new FrameCost(total, total - drawMilliseconds, bytes, covered, collecting.TotalMilliseconds, Scenes.Current, Clock.Time));
     }
 }
