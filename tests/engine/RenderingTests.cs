@@ -175,15 +175,27 @@ public sealed class RenderingTests : EngineTest
             PictureCache.UseScale(scale);
             PictureCache.PreparesAhead = true;
             anticipate();
-            PictureCache.FinishPreparing();
-            Renderer.Capture(Width, Height);
+            for (int frame = 0; frame < 2; frame++)
+            {
+                PictureCache.FinishPreparing();
+                Renderer.Capture(Width, Height);
+            }
+
             return PictureCache.Bytes;
         }
 
         try
         {
+            // Each member asks for its own colour, the later ones while the picture is still being made.
             long plain = Kept(() => PictureCache.Anticipate(sprite));
-            Assert.True(Kept(() => PictureCache.AnticipateOutlines(sprite, 5, colour)) > plain, "The outline was not kept with its picture");
+            long one = Kept(() => PictureCache.AnticipateOutlines(sprite, 5, Color.Hex("#ff5a3c")));
+            long both = Kept(() =>
+            {
+                PictureCache.AnticipateOutlines(sprite, 5, Color.Hex("#ff5a3c"));
+                PictureCache.AnticipateOutlines(sprite, 5, colour);
+            });
+            Assert.True(one > plain, "The outline was not kept with its picture");
+            Assert.True(both > one, "An outline asked for while its picture was being made was not kept");
 
             frame.Enabled = true;
             var madeAhead = Renderer.Capture(Width, Height);

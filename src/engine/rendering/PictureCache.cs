@@ -24,6 +24,9 @@ public static class PictureCache
     static readonly HashSet<Sprite> Expected = [];
     static readonly ConcurrentQueue<(Raster Raster, (Color, float) Key, SKImage Outlined)> PreparedOutlines = [];
 
+    /// <summary>Outlines asked for while their picture was still being made, to be made once it is kept.</summary>
+    static readonly Dictionary<Sprite, List<(Color Colour, float Width)>> PendingOutlines = [];
+
     /// <summary>Two lines of work, so that a picture about to be shown never waits behind those merely looked up.</summary>
     static Task soon = Task.CompletedTask, someday = Task.CompletedTask;
 
@@ -71,6 +74,9 @@ public static class PictureCache
             else
                 ready.Raster.Dispose();
         }
+
+        if (PendingOutlines.Count > 0)
+            AskPendingOutlines();
 
         while (PreparedOutlines.TryDequeue(out var outline))
         {
@@ -121,7 +127,11 @@ public static class PictureCache
         if (!Entries.TryGetValue(sprite, out var kept))
         {
             if (!Expected.Add(sprite))
+            {
+                PendingOutlines.TryAdd(sprite, []);
+                PendingOutlines[sprite].AddRange(wanted.Select(colour => (colour, width)));
                 return;
+            }
 
             float windowScale = scale;
             soon = soon.ContinueWith(_ =>
@@ -148,6 +158,22 @@ public static class PictureCache
             Outline(kept, pixels, sprite, width, wanted);
             pixels.Dispose();
         }, TaskScheduler.Default);
+    }
+
+    /// <summary>Asks for the outlines of pictures kept since, and forgets those of pictures no longer being made.</summary>
+    static void AskPendingOutlines()
+    {
+        foreach (var sprite in PendingOutlines.Keys.ToList())
+        {
+            if (Entries.ContainsKey(sprite))
+            {
+                foreach (var (colour, width) in PendingOutlines[sprite])
+                    AnticipateOutlines(sprite, width, colour);
+            }
+
+            if (!Expected.Contains(sprite))
+                PendingOutlines.Remove(sprite);
+        }
     }
 
     static void Outline(Raster raster, SKImage pixels, Sprite sprite, float width, List<Color> colours)
