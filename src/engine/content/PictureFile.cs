@@ -1,7 +1,5 @@
-using System.Globalization;
-using System.Xml.Linq;
+using System.Xml;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Towerwake.Engine;
 
@@ -24,15 +22,15 @@ public sealed class PictureFile
     {
         this.path = path;
         bytes = File.ReadAllBytes(path);
-        var root = Read();
+        var root = Read().Root;
         common = Measure(root, root);
-        foreach (var element in root.Elements())
+        foreach (var element in root.Children)
         {
-            if (FrameName(element) is { } name)
+            if (element[FrameAttribute] is { } name)
                 shapes.TryAdd(name, Measure(root, element));
         }
 
-        Frames = [.. root.Elements().Select(FrameName).OfType<string>()];
+        Frames = [.. root.Children.Select(element => element[FrameAttribute]).OfType<string>()];
     }
 
     public IReadOnlyList<string> Frames { get; }
@@ -44,28 +42,27 @@ public sealed class PictureFile
     public SKImage Rasterise(string? frame, int width, int height)
     {
         var view = Measure(frame).View;
-        var root = Read();
-        var copy = new XElement(root.Name, root.Attributes(), root.Elements().Where(e => FrameName(e) is not { } name || name == frame));
-        copy.SetAttributeValue("viewBox", FormattableString.Invariant($"{view.Left} {view.Top} {view.Width} {view.Height}"));
-        copy.SetAttributeValue("width", view.Width);
-        copy.SetAttributeValue("height", view.Height);
-
-        using var svg = new SKSvg();
-        var picture = svg.FromSvg(copy.ToString(SaveOptions.DisableFormatting));
-
+        var document = Read();
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         surface.Canvas.Scale(width / view.Width, height / view.Height);
-        surface.Canvas.DrawPicture(picture ?? throw new InvalidDataException($"{path} is not a picture"));
+        surface.Canvas.Translate(-view.Left, -view.Top);
+        document.Draw(surface.Canvas, frame, FrameAttribute);
         return surface.Snapshot();
     }
 
-    XElement Read()
+    PictureDocument Read()
     {
-        using var stream = new MemoryStream(bytes, writable: false);
-        return XDocument.Load(stream).Root!;
+        try
+        {
+            return PictureDocument.Read(bytes);
+        }
+        catch (XmlException error)
+        {
+            throw new InvalidDataException($"{path} is not a picture: {error.Message}", error);
+        }
     }
 
-    PictureShape Measure(XElement root, XElement element)
+    PictureShape Measure(PictureElement root, PictureElement element)
     {
         var view = Numbers(element, "data-view") ?? Numbers(root, "viewBox")
             ?? throw new InvalidDataException($"{path} has no viewBox");
@@ -80,15 +77,11 @@ public sealed class PictureFile
             new Edges(border[0] * scale, border[1] * scale, border[2] * scale, border[3] * scale));
     }
 
-    static string? FrameName(XElement element) => element.Attribute(FrameAttribute)?.Value;
+    static float[]? Inherited(PictureElement root, PictureElement element, string attribute) =>
+        Numbers(element, attribute) ?? Numbers(root, attribute);
 
-    static float[]? Inherited(XElement root, XElement element, string attribute) => Numbers(element, attribute) ?? Numbers(root, attribute);
-
-    static float[]? Numbers(XElement element, string attribute) =>
-        element.Attribute(attribute)?.Value
-            .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
-            .Select(text => float.Parse(text, CultureInfo.InvariantCulture))
-            .ToArray();
+    static float[]? Numbers(PictureElement element, string attribute) =>
+        element[attribute] is { } text ? PictureNumbers.List(text) : null;
 }
 
 /// <summary>A picture's place in its file, and its size, pivot (from the bottom left) and borders in game pixels.</summary>

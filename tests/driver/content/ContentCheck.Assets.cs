@@ -30,6 +30,17 @@ public sealed partial class ContentCheck
             foreach (int layer in Enumerable.Range(0, kind.Pictures.Length))
                 Loads($"{kind.type}", () => kind.Picture(layer));
         }
+
+        string art = Path.Combine(Content.Root, "art");
+        foreach (string file in Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories))
+        {
+            string where = Path.GetRelativePath(art, file);
+            Loads(where, () =>
+            {
+                foreach (string part in PictureDocument.Read(File.ReadAllBytes(file)).Undrawn())
+                    Require(false, where, $"has {part}, which the game does not draw");
+            });
+        }
     }
 
     /// <summary>A named sound is looked up when it is played, so each is played once. The board's clips load with their player.</summary>
