@@ -10,6 +10,11 @@ public static class GameApp
         Platform.Current = platform;
         Phrase.Language = platform.Device.SystemLanguageIsKorean ? Langauge.KR : Langauge.EN;
         Runtime.Start(seed);
+
+        // A process's first reading of a date sets up its calendar data, some 10 ms: done here on a worker, not in the
+        // frame where the first job's countdown starts.
+        Task.Run(() => TimeManager.IsMoment(TimeManager.ToText(default)));
+
         StoryManager.ResetModes();
         CrosssceneData.Reset();
         Scenes.Register(SceneNames.Splash, SplashLayout.Build);
