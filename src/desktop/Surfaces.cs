@@ -81,7 +81,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
 sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 {
     SKBitmap? bitmap;
-    SKCanvas? canvas;
+    SKSurface? surface;
 
     /// <summary>An SDL view of Skia's pixels, which are blue, green, red, alpha in memory.</summary>
     public static SDL_Surface* Wrap(SKBitmap pixels, SDL_PixelFormat format) =>
@@ -89,14 +89,16 @@ sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 
     public SKCanvas Begin(int width, int height)
     {
-        if (canvas == null || bitmap?.Width != width || bitmap.Height != height)
+        if (surface == null || bitmap?.Width != width || bitmap.Height != height)
         {
             Dispose();
             bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            canvas = new SKCanvas(bitmap);
+
+            // A surface over the bitmap's pixels, so that the painter can reach them (see AdditiveBlend).
+            surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
         }
 
-        return canvas;
+        return surface.Canvas;
     }
 
     public void Present()
@@ -109,7 +111,7 @@ sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 
     public void Dispose()
     {
-        canvas?.Dispose();
+        surface?.Dispose();
         bitmap?.Dispose();
     }
 }

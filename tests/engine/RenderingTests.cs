@@ -157,6 +157,55 @@ public sealed class RenderingTests : EngineTest
         Assert.InRange(worst, 0, Tolerance);
     }
 
+    [Theory]
+    [InlineData(255, 0, 0, 0, 0, 64, 48)]
+    [InlineData(153, 12, 9, 0, 0, 64, 48)]
+    [InlineData(1, 12, 9, 0, 0, 64, 48)]
+    [InlineData(200, -7, 30, 0, 0, 64, 48)] // hangs over the bottom left corner
+    [InlineData(255, 5, 3, 10, 6, 50, 40)] // within a clip
+    public void A_light_added_pixel_for_pixel_looks_as_Skia_adds_it(byte alpha, int left, int top, int clipLeft, int clipTop, int clipRight, int clipBottom)
+    {
+        var random = new Random(alpha + left);
+        SKImage Noise(int width, int height, bool opaque)
+        {
+            using var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            for (int y = 0; y < height; y++)
+            {
+                for (int x = 0; x < width; x++)
+                {
+                    var colour = new SKColor((byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256), opaque ? (byte)255 : (byte)random.Next(256));
+                    bitmap.SetPixel(x, y, colour);
+                }
+            }
+
+            return SKImage.FromBitmap(bitmap);
+        }
+
+        using var under = Noise(64, 48, opaque: true);
+        using var light = Noise(40, 30, opaque: false);
+        var clip = new SKRectI(clipLeft, clipTop, clipRight, clipBottom);
+        SKSurface Background()
+        {
+            var surface = SKSurface.Create(new SKImageInfo(64, 48, SKColorType.Bgra8888, SKAlphaType.Premul));
+            surface.Canvas.DrawImage(under, 0, 0, SKSamplingOptions.Default);
+            surface.Canvas.ClipRect(clip);
+            return surface;
+        }
+
+        using var skia = Background();
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Plus, Color = SKColors.White.WithAlpha(alpha) };
+        skia.Canvas.DrawImage(light, left, top, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        using var ours = Background();
+        using var blend = new AdditiveBlend();
+        Assert.True(blend.TryAdd(ours, ours.Canvas.DeviceClipBounds, light, left, top, alpha));
+
+        using var expected = skia.PeekPixels();
+        using var actual = ours.PeekPixels();
+        byte[] want = expected.GetPixelSpan().ToArray(), got = actual.GetPixelSpan().ToArray();
+        int worst = Enumerable.Range(0, want.Length).Max(i => Math.Abs(want[i] - got[i]));
+        Assert.True(worst <= 1, $"A channel differs by {worst}");
+    }
+
     [Fact]
     public void An_outline_made_ahead_on_another_thread_is_kept_and_looks_as_one_made_in_its_frame()
     {

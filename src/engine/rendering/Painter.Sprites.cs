@@ -21,7 +21,7 @@ sealed partial class Painter
 
     /// <summary>A stretched copy is kept only up to this share of the window's pixels, so that a glow wider than the window
     /// does not hold several screens of memory.</summary>
-    const float MaxStretchedShare = 0.75f;
+    const float MaxStretchedShare = 1;
 
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -50,15 +50,11 @@ sealed partial class Painter
         }
         else if (StretchedCopy(raster, image, pixels) is { } stretched)
         {
-            var corner = Vector2.Transform(new Vector2(rect.X, rect.Max.Y), localToWindow);
-            canvas.ResetMatrix();
-            canvas.DrawImage(stretched, MathF.Round(corner.X), MathF.Round(corner.Y), Exact, paint);
+            DrawPixelForPixel(stretched, Vector2.Transform(new Vector2(rect.X, rect.Max.Y), localToWindow));
         }
         else if (IsBackdrop(image, pixels))
         {
-            var corner = Vector2.Transform(new Vector2(rect.X, rect.Max.Y), localToWindow);
-            canvas.ResetMatrix();
-            canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), Exact, paint);
+            DrawPixelForPixel(image, Vector2.Transform(new Vector2(rect.X, rect.Max.Y), localToWindow));
         }
         else
         {
@@ -105,6 +101,17 @@ sealed partial class Painter
         }
 
         PopClip();
+    }
+
+    /// <summary>Draws an image unscaled, its top left corner on the window pixel nearest to <paramref name="corner"/>.</summary>
+    void DrawPixelForPixel(SKImage image, Vector2 corner)
+    {
+        canvas.ResetMatrix();
+        var (x, y) = ((int)MathF.Round(corner.X), (int)MathF.Round(corner.Y));
+        bool added = blendMode == SKBlendMode.Plus && paint.ColorFilter == null && surface != null && canvas.IsClipRect
+            && additiveBlend.TryAdd(surface, canvas.DeviceClipBounds, image, x, y, paint.Color.Alpha);
+        if (!added)
+            canvas.DrawImage(image, x, y, Exact, paint);
     }
 
     /// <summary>Wide washes of light are the processor's slowest work, and too soft to show that they go unfiltered.</summary>

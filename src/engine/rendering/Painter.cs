@@ -14,7 +14,9 @@ sealed partial class Painter : IDisposable
     readonly SKRoundRect roundRect = new();
     readonly SKRoundRect hole = new();
     readonly Dictionary<uint, SKColorFilter> tints = [];
+    readonly AdditiveBlend additiveBlend = new();
     SKCanvas canvas = null!;
+    SKSurface? surface;
     Viewport viewport;
     Matrix3x2 worldToWindow;
     Matrix3x2 localToWindow;
@@ -22,7 +24,11 @@ sealed partial class Painter : IDisposable
     float opacity;
     SKBlendMode blendMode;
 
-    public void Begin(SKCanvas target, Viewport area) => (canvas, viewport, isSoftware) = (target, area, target.Context == null);
+    public void Begin(SKCanvas target, Viewport area)
+    {
+        (canvas, viewport, isSoftware) = (target, area, target.Context == null);
+        surface = isSoftware ? target.Surface : null;
+    }
 
     public void Enter(SceneObject owner, Matrix3x2 view, float opacity, bool additive)
     {
@@ -120,6 +126,7 @@ sealed partial class Painter : IDisposable
     public void Dispose()
     {
         paint.Dispose();
+        additiveBlend.Dispose();
         roundRect.Dispose();
         hole.Dispose();
         ClearTints();
