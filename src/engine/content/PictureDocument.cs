@@ -36,6 +36,9 @@ public sealed class PictureDocument
 
     public PictureElement Root { get; }
 
+    /// <summary>What the root element passes on to all the others.</summary>
+    PictureStyle RootStyle => PictureStyle.Initial.Inherit(Root);
+
     public static PictureDocument Read(byte[] bytes)
     {
         var settings = new XmlReaderSettings
@@ -81,7 +84,7 @@ public sealed class PictureDocument
     /// </summary>
     public void Draw(SKCanvas canvas, string? frame, string frameAttribute)
     {
-        var style = PictureStyle.Initial.Inherit(Root);
+        var style = RootStyle;
         foreach (var child in Root.Children)
         {
             if (child[frameAttribute] is not { } name || name == frame)
@@ -258,7 +261,7 @@ public sealed class PictureDocument
 
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(tile);
-        var style = PictureStyle.Initial.Inherit(Root).Inherit(pattern);
+        var style = RootStyle.Inherit(pattern);
         foreach (var child in pattern.Children)
             Draw(canvas, child, style, 0);
         using var picture = recorder.EndRecording();
@@ -269,19 +272,20 @@ public sealed class PictureDocument
     SKPath ClipArea(PictureElement clip)
     {
         SKPath? area = null;
-        var rule = PictureStyle.Initial.Inherit(Root).Inherit(clip);
+        var rule = RootStyle.Inherit(clip);
         foreach (var child in clip.Children)
         {
-            var part = ClipPart(child, rule, 0);
-            if (part == null || area == null)
-            {
-                area ??= part;
+            using var part = ClipPart(child, rule, 0);
+            if (part == null)
                 continue;
-            }
 
-            var union = area.Op(part, SKPathOp.Union);
-            (area, part) = (union ?? area, union != null ? area : part);
-            part.Dispose();
+            // The union of all the shapes; a union that Skia cannot work out keeps the shapes so far.
+            var joined = area == null ? new SKPath(part) : area.Op(part, SKPathOp.Union);
+            if (joined != null)
+            {
+                area?.Dispose();
+                area = joined;
+            }
         }
 
         return area ?? new SKPath();
