@@ -31,6 +31,9 @@ static class Bench
         Console.WriteLine($"{"figure",-50} {"measured",12} {"goal",12}");
         RealProcess();
 
+        // The first visit is a first start; the second has what the first compiled noted, as a player's later starts do.
+        if (Directory.Exists(CompiledAhead))
+            Directory.Delete(CompiledAhead, recursive: true);
         double reference = ReferenceFrame.Milliseconds();
         Console.WriteLine($"{"Reference frame",-50} {reference,9:F2} ms");
         var visits = Enumerable.Range(0, Visits).Select(_ => VisitInAnotherProcess()).ToList();
@@ -42,9 +45,13 @@ static class Bench
     /// <summary>
     /// How often the driven visit is played, each time in a fresh process. The same frame does the same work in each, so
     /// the least that it took is its cost: a stall of the machine's own seldom strikes one frame twice, and a hitch of
-    /// the game's strikes it every time.
+    /// the game's strikes it every time. The first is a first start; the second compiles ahead what the first noted, as
+    /// a player's later starts do, and the first start's worst frame is shown on its own.
     /// </summary>
     const int Visits = 2;
+
+    /// <summary>Where the visits keep what they compiled, from one to the next.</summary>
+    static string CompiledAhead => Path.Combine(Repository.Root, "artifacts", "bench", "compiled");
 
     static Recording VisitInAnotherProcess()
     {
@@ -64,6 +71,7 @@ static class Bench
     /// <summary>Plays the visit and writes what each frame cost.</summary>
     static int Visit(string file)
     {
+        CompileAhead.Start(CompiledAhead);
         PictureCache.UseScale(Viewport.Fit(FrameMeter.Width, FrameMeter.Height).Scale);
         PictureCache.PreparesAhead = true;
 
@@ -125,6 +133,9 @@ static class Bench
         Row("Worst frame outside a scene cover", worst.Milliseconds, 4 * reference, "ms");
         Console.WriteLine(FormattableString.Invariant(
             $"  in {SceneTitles.GetValueOrDefault(worst.Scene, worst.Scene)} at {worst.Seconds:F1} s of play, of which collecting garbage {worst.CollectingMilliseconds:F1} ms"));
+        var first = visits[0].Costs.Where(frame => !frame.IsCovered).MaxBy(frame => frame.Milliseconds);
+        Console.WriteLine(FormattableString.Invariant(
+            $"  on a first start, which compiles as it goes: {first.Milliseconds:F2} ms, in {SceneTitles.GetValueOrDefault(first.Scene, first.Scene)} at {first.Seconds:F1} s"));
         Row("Logic alone, mean over a battle", battle.Average(frame => frame.LogicMilliseconds), 0.25, "ms");
 
         // Allocation does not wait on the machine: the visit that allocated more tells.
