@@ -206,6 +206,58 @@ public sealed class RenderingTests : EngineTest
         Assert.True(worst <= 1, $"A channel differs by {worst}");
     }
 
+    [Theory]
+    [InlineData(1.73f, 1.31f, 0, 255, "#ffffff")] // enlarged
+    [InlineData(0.61f, 0.79f, 0, 180, "#ffffff")] // shrunk and faded
+    [InlineData(1.2f, 1.2f, 33, 255, "#ffffff")] // turned
+    [InlineData(-1.1f, 0.9f, 200, 120, "#ffbe32")] // mirrored, turned, faded and dyed
+    public void A_light_scaled_turned_or_dyed_adds_as_Skia_adds_it_at_the_nearest_pixel(float scaleX, float scaleY, float degrees, byte alpha, string tint)
+    {
+        var random = new Random(degrees.GetHashCode());
+        using var bitmap = new SKBitmap(40, 30, SKColorType.Bgra8888, SKAlphaType.Premul);
+        for (int y = 0; y < bitmap.Height; y++)
+        {
+            for (int x = 0; x < bitmap.Width; x++)
+            {
+                byte a = (byte)random.Next(256);
+                bitmap.SetPixel(x, y, new SKColor((byte)random.Next(a + 1), (byte)random.Next(a + 1), (byte)random.Next(a + 1), a));
+            }
+        }
+
+        using var light = SKImage.FromBitmap(bitmap);
+        var colour = SKColor.Parse(tint);
+        var placed = Matrix3x2.CreateTranslation(-20, -15) * Matrix3x2.CreateScale(scaleX, scaleY)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(50.37f, 40.61f);
+        SKSurface Background()
+        {
+            var surface = SKSurface.Create(new SKImageInfo(100, 80, SKColorType.Bgra8888, SKAlphaType.Premul));
+            surface.Canvas.Clear(new SKColor(40, 20, 90));
+            return surface;
+        }
+
+        using var skia = Background();
+        using (var dye = SKColorFilter.CreateBlendMode(colour, SKBlendMode.Modulate))
+        using (var paint = new SKPaint { BlendMode = SKBlendMode.Plus, Color = SKColors.White.WithAlpha(alpha), ColorFilter = colour == SKColors.White ? null : dye })
+        {
+            skia.Canvas.SetMatrix(new SKMatrix(placed.M11, placed.M21, placed.M31, placed.M12, placed.M22, placed.M32, 0, 0, 1));
+            skia.Canvas.DrawImage(light, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        }
+
+        using var ours = Background();
+        using var blend = new AdditiveBlend();
+        Assert.True(blend.TryAdd(ours, ours.Canvas.DeviceClipBounds, light, placed, colour.WithAlpha(alpha)));
+
+        using var expected = skia.PeekPixels();
+        using var actual = ours.PeekPixels();
+        var (want, got) = (expected.GetPixelSpan<uint>().ToArray(), actual.GetPixelSpan<uint>().ToArray());
+        int Channel(uint pixel, int shift) => (int)(pixel >> shift) & 0xff;
+        int Worst(int i) => new[] { 0, 8, 16, 24 }.Max(shift => Math.Abs(Channel(want[i], shift) - Channel(got[i], shift)));
+
+        // A pixel whose centre lies on an edge of the light may fall to either side; every other one matches.
+        int differing = Enumerable.Range(0, want.Length).Count(i => Worst(i) > 2);
+        Assert.True(differing <= want.Length / 200, $"{differing} of {want.Length} pixels differ");
+    }
+
     [Fact]
     public void An_outline_made_ahead_on_another_thread_is_kept_and_looks_as_one_made_in_its_frame()
     {

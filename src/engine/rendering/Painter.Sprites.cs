@@ -8,7 +8,7 @@ sealed partial class Painter
     const float MipmapBelow = 0.55f;
 
     /// <summary>Pictures of at least this many window pixels are worth copying pixel for pixel.</summary>
-    const int BackdropArea = 100_000;
+    const int PixelForPixelArea = 4_000;
 
     /// <summary>In window pixels.</summary>
     const float WideLight = 40;
@@ -52,11 +52,11 @@ sealed partial class Painter
         {
             DrawPixelForPixel(stretched, Vector2.Transform(new Vector2(rect.X, rect.Max.Y), localToWindow));
         }
-        else if (IsBackdrop(image, pixels))
+        else if (IsPixelForPixel(image, pixels))
         {
             DrawPixelForPixel(image, Vector2.Transform(new Vector2(rect.X, rect.Max.Y), localToWindow));
         }
-        else
+        else if (!TryAddLight(image, rect, Sampling(image, pixels)))
         {
             ApplyMatrix();
             canvas.DrawImage(image, ToSkia(rect), Sampling(image, pixels), paint);
@@ -114,6 +114,21 @@ sealed partial class Painter
             canvas.DrawImage(image, x, y, Exact, paint);
     }
 
+    /// <summary>On the processor, adds a light sampled at the nearest pixel with a blend of our own, which is several times
+    /// faster than Skia's for the same pixels, whether the light is scaled, turned or tinted.</summary>
+    bool TryAddLight(SKImage image, Rect rect, SKSamplingOptions sampling)
+    {
+        if (blendMode != SKBlendMode.Plus || surface == null || !sampling.Equals(Exact) || !canvas.IsClipRect
+            || (paint.ColorFilter != null && paint.ColorFilter != tintFilter))
+        {
+            return false;
+        }
+
+        var imageToRect = Matrix3x2.CreateScale(rect.Width / image.Width, rect.Height / image.Height) * Matrix3x2.CreateTranslation(rect.X, -rect.Y - rect.Height);
+        var tint = paint.ColorFilter == null ? SKColors.White : filterTint;
+        return additiveBlend.TryAdd(surface, canvas.DeviceClipBounds, image, imageToRect * FlipY * localToWindow, tint.WithAlpha(paint.Color.Alpha));
+    }
+
     /// <summary>Wide washes of light are the processor's slowest work, and too soft to show that they go unfiltered.</summary>
     SKSamplingOptions Sampling(SKImage image, Vector2 pixels) =>
         isSoftware && blendMode == SKBlendMode.Plus && pixels.X > WideLight && pixels.X < image.Width * 2 ? Exact
@@ -136,8 +151,8 @@ sealed partial class Painter
         return width * height > MaxStretchedShare * Screen.Width * Screen.Height * viewport.Scale * viewport.Scale ? null : raster.Stretched(image, width, height);
     }
 
-    bool IsBackdrop(SKImage image, Vector2 pixels) =>
-        image.Width * image.Height >= BackdropArea && localToWindow is { M11: > 0, M12: 0, M21: 0, M22: < 0 }
+    bool IsPixelForPixel(SKImage image, Vector2 pixels) =>
+        image.Width * image.Height >= PixelForPixelArea && localToWindow is { M11: > 0, M12: 0, M21: 0, M22: < 0 }
         && Math.Abs(pixels.X - image.Width) < 1 && Math.Abs(pixels.Y - image.Height) < 1;
 
     /// <summary>Sets the paint up for a sprite, and answers the pixels to draw with it.</summary>
@@ -153,7 +168,7 @@ sealed partial class Painter
         if (DyedCopy(raster, tint, effects, dyesAtOnce) is { } dyed)
             return dyed;
 
-        paint.ColorFilter = effects is { ChangesColour: true } ? effects.Filter(color) : tint == SKColors.White ? null : TintFilter(tint);
+        paint.ColorFilter = effects is { ChangesColour: true } ? effects.Filter(color) : tint == SKColors.White ? null : tintFilter = TintFilter(filterTint = tint);
         return raster.Image;
     }
 

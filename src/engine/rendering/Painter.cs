@@ -24,6 +24,10 @@ sealed partial class Painter : IDisposable
     float opacity;
     SKBlendMode blendMode;
 
+    /// <summary>The filter that a sprite was last dyed through, and its colour.</summary>
+    SKColorFilter? tintFilter;
+    SKColor filterTint;
+
     public void Begin(SKCanvas target, Viewport area)
     {
         (canvas, viewport, isSoftware) = (target, area, target.Context == null);
