@@ -158,6 +158,38 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Theory]
+    [InlineData("#ff8040")]
+    [InlineData("#808080")]
+    [InlineData("#000000")]
+    public void A_dyed_copy_is_the_picture_modulated_as_Skia_modulates_it(string dye)
+    {
+        var random = new Random(dye.GetHashCode());
+        using var bitmap = new SKBitmap(37, 23, SKColorType.Bgra8888, SKAlphaType.Premul);
+        for (int y = 0; y < bitmap.Height; y++)
+        {
+            for (int x = 0; x < bitmap.Width; x++)
+            {
+                byte a = (byte)random.Next(256);
+                bitmap.SetPixel(x, y, new SKColor((byte)random.Next(a + 1), (byte)random.Next(a + 1), (byte)random.Next(a + 1), a));
+            }
+        }
+
+        var colour = SKColor.Parse(dye);
+        using var picture = SKImage.FromBitmap(bitmap);
+        using var skia = SKSurface.Create(picture.Info);
+        skia.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+        skia.Canvas.DrawColor(colour, SKBlendMode.Modulate);
+        using var raster = new Raster(SKImage.FromBitmap(bitmap), 1);
+        var ours = raster.Tinted(colour, SKBlendMode.Modulate, atOnce: true)!;
+
+        using var expected = skia.PeekPixels();
+        using var actual = ours.PeekPixels();
+        byte[] want = expected.GetPixelSpan().ToArray(), got = actual.GetPixelSpan().ToArray();
+        int worst = Enumerable.Range(0, want.Length).Max(i => Math.Abs(want[i] - got[i]));
+        Assert.True(worst <= 1, $"A channel differs by {worst}");
+    }
+
+    [Theory]
     [InlineData(255, 0, 0, 0, 0, 64, 48)]
     [InlineData(153, 12, 9, 0, 0, 64, 48)]
     [InlineData(1, 12, 9, 0, 0, 64, 48)]

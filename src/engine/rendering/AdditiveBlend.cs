@@ -50,7 +50,7 @@ public sealed class AdditiveBlend : IDisposable
             return true;
 
         Span<ushort> scale = stackalloc ushort[4];
-        ChannelScale(tint, target.ColorType, scale);
+        PixelBytes.Scale(tint, target.ColorType, scale);
         if (row.Length < area.Width)
             row = new uint[Math.Max(area.Width, row.Length * 2)];
 
@@ -81,9 +81,8 @@ public sealed class AdditiveBlend : IDisposable
     }
 
     bool CanBlend(SKSurface surface, SKImage image) =>
-        surface.PeekPixels(target) && image.PeekPixels(source)
-        && source.ColorType == target.ColorType && source.BytesPerPixel == 4
-        && source.AlphaType != SKAlphaType.Unpremul && target.AlphaType != SKAlphaType.Unpremul;
+        surface.PeekPixels(target) && image.PeekPixels(source) && source.ColorType == target.ColorType
+        && PixelBytes.AreKnown(source) && PixelBytes.AreKnown(target);
 
     /// <summary>The surface's pixels that the image's corners, carried through the matrix, bound.</summary>
     static SKRectI Bounds(Matrix3x2 imageToSurface, int width, int height)
@@ -102,35 +101,21 @@ public sealed class AdditiveBlend : IDisposable
         return new SKRectI((int)MathF.Floor(least.X), (int)MathF.Floor(least.Y), (int)MathF.Ceiling(most.X), (int)MathF.Ceiling(most.Y));
     }
 
-    /// <summary>What each of a pixel's four bytes is multiplied by, out of 255, in the surface's order of channels.</summary>
-    static void ChannelScale(SKColor tint, SKColorType order, Span<ushort> scale)
-    {
-        int alpha = tint.Alpha;
-        (int red, int green, int blue) = (Scaled(tint.Red * alpha), Scaled(tint.Green * alpha), Scaled(tint.Blue * alpha));
-        (scale[0], scale[1], scale[2], scale[3]) = order == SKColorType.Bgra8888
-            ? ((ushort)blue, (ushort)green, (ushort)red, (ushort)alpha)
-            : ((ushort)red, (ushort)green, (ushort)blue, (ushort)alpha);
-    }
-
     /// <summary>target = min(255, target + source × scale / 255), byte by byte, the scale repeating every four bytes.</summary>
     static void AddRow(ReadOnlySpan<byte> source, Span<byte> target, ReadOnlySpan<ushort> scale)
     {
-        bool whole = scale is [byte.MaxValue, byte.MaxValue, byte.MaxValue, byte.MaxValue];
+        bool whole = PixelBytes.IsWhole(scale);
         int i = 0;
         if (Vector.IsHardwareAccelerated)
         {
-            Span<ushort> lanes = stackalloc ushort[Vector<ushort>.Count];
-            for (int lane = 0; lane < lanes.Length; lane++)
-                lanes[lane] = scale[lane & 3];
-
-            var scales = new Vector<ushort>(lanes);
+            var scales = PixelBytes.Lanes(scale);
             for (; i <= source.Length - Vector<byte>.Count; i += Vector<byte>.Count)
             {
                 var added = new Vector<byte>(source[i..]);
                 if (!whole)
                 {
                     Vector.Widen(added, out var low, out var high);
-                    added = Vector.Narrow(Scaled(low, scales), Scaled(high, scales));
+                    added = Vector.Narrow(PixelBytes.Scaled(low, scales), PixelBytes.Scaled(high, scales));
                 }
 
                 var under = new Vector<byte>(target[i..]);
@@ -140,21 +125,8 @@ public sealed class AdditiveBlend : IDisposable
 
         for (; i < source.Length; i++)
         {
-            int added = whole ? source[i] : Scaled(source[i] * scale[i & 3]);
+            int added = whole ? source[i] : PixelBytes.Scaled(source[i] * scale[i & 3]);
             target[i] = (byte)Math.Min(byte.MaxValue, target[i] + added);
         }
-    }
-
-    /// <summary>A product of two bytes divided by 255, rounded.</summary>
-    static int Scaled(int product)
-    {
-        int rounded = product + 128;
-        return (rounded + (rounded >> 8)) >> 8;
-    }
-
-    static Vector<ushort> Scaled(Vector<ushort> values, Vector<ushort> scale)
-    {
-        var rounded = values * scale + new Vector<ushort>(128);
-        return Vector.ShiftRightLogical(rounded + Vector.ShiftRightLogical(rounded, 8), 8);
     }
 }

@@ -203,7 +203,25 @@ public static class PictureCache
     static void Queue(ref Task line, Sprite sprite, float wanted)
     {
         float windowScale = scale;
-        line = line.ContinueWith(_ => Prepared.Enqueue((sprite, Rasterise(sprite, wanted), windowScale)), TaskScheduler.Default);
+        line = line.ContinueWith(_ =>
+        {
+            var raster = Rasterise(sprite, wanted);
+            if (wanted > windowScale)
+                BuildMipmaps(raster.Image);
+
+            Prepared.Enqueue((sprite, raster, windowScale));
+        }, TaskScheduler.Default);
+    }
+
+    /// <summary>
+    /// A picture that grew keeps its sharper copy, which is drawn through mipmaps where it shows smaller again. Skia builds
+    /// them in the first frame that needs them, several milliseconds for a wide picture; drawn once to a single pixel on
+    /// the worker, the image has them built before it is shown.
+    /// </summary>
+    static void BuildMipmaps(SKImage image)
+    {
+        using var pixel = SKSurface.Create(new SKImageInfo(1, 1));
+        pixel.Canvas.DrawImage(image, SKRect.Create(0, 0, 1, 1), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
     }
 
     static Raster Rasterise(Sprite sprite, float scale) =>

@@ -171,10 +171,33 @@ sealed class Raster(SKImage image, float scale) : IDisposable
 
     SKImage Blend(SKColor color, SKBlendMode mode)
     {
+        if (mode == SKBlendMode.Modulate && Modulated(color) is { } modulated)
+            return modulated;
+
         using var surface = SKSurface.Create(image.Info);
         surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
         surface.Canvas.DrawColor(color, mode);
         return surface.Snapshot();
+    }
+
+    /// <summary>Each channel multiplied by the opaque colour's, as Skia modulates, at a fraction of its time on the
+    /// processor: a wide picture dimmed all at once does not stall its frame. Null where the pixels are not at hand.</summary>
+    SKImage? Modulated(SKColor color)
+    {
+        using var pixels = image.PeekPixels();
+        if (pixels == null || !PixelBytes.AreKnown(pixels) || color.Alpha != byte.MaxValue)
+            return null;
+
+        using var bitmap = new SKBitmap(pixels.Info);
+        using var copy = bitmap.PeekPixels();
+        Span<ushort> scale = stackalloc ushort[4];
+        PixelBytes.Scale(color, pixels.ColorType, scale);
+        int bytes = pixels.Width * 4;
+        for (int y = 0; y < pixels.Height; y++)
+            PixelBytes.ScaleRow(pixels.GetPixelSpan(0, y)[..bytes], copy.GetPixelSpan(0, y)[..bytes], scale);
+
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     static SKImage Scaled(SKImage source, int width, int height)
