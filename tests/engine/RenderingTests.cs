@@ -163,29 +163,15 @@ public sealed class RenderingTests : EngineTest
     [InlineData("#000000")]
     public void A_dyed_copy_is_the_picture_modulated_as_Skia_modulates_it(string dye)
     {
-        var random = new Random(dye.GetHashCode());
-        using var bitmap = new SKBitmap(37, 23, SKColorType.Bgra8888, SKAlphaType.Premul);
-        for (int y = 0; y < bitmap.Height; y++)
-        {
-            for (int x = 0; x < bitmap.Width; x++)
-            {
-                byte a = (byte)random.Next(256);
-                bitmap.SetPixel(x, y, new SKColor((byte)random.Next(a + 1), (byte)random.Next(a + 1), (byte)random.Next(a + 1), a));
-            }
-        }
-
+        var picture = Noise(new Random(dye.GetHashCode()), 37, 23);
+        using var raster = new Raster(picture, 1);
         var colour = SKColor.Parse(dye);
-        using var picture = SKImage.FromBitmap(bitmap);
         using var skia = SKSurface.Create(picture.Info);
         skia.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
         skia.Canvas.DrawColor(colour, SKBlendMode.Modulate);
-        using var raster = new Raster(SKImage.FromBitmap(bitmap), 1);
         var ours = raster.Tinted(colour, SKBlendMode.Modulate, atOnce: true)!;
 
-        using var expected = skia.PeekPixels();
-        using var actual = ours.PeekPixels();
-        byte[] want = expected.GetPixelSpan().ToArray(), got = actual.GetPixelSpan().ToArray();
-        int worst = Enumerable.Range(0, want.Length).Max(i => Math.Abs(want[i] - got[i]));
+        int worst = WorstChannel(skia.PeekPixels(), ours.PeekPixels());
         Assert.True(worst <= 1, $"A channel differs by {worst}");
     }
 
@@ -198,23 +184,8 @@ public sealed class RenderingTests : EngineTest
     public void A_light_added_pixel_for_pixel_looks_as_Skia_adds_it(byte alpha, int left, int top, int clipLeft, int clipTop, int clipRight, int clipBottom)
     {
         var random = new Random(alpha + left);
-        SKImage Noise(int width, int height, bool opaque)
-        {
-            using var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            for (int y = 0; y < height; y++)
-            {
-                for (int x = 0; x < width; x++)
-                {
-                    var colour = new SKColor((byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256), opaque ? (byte)255 : (byte)random.Next(256));
-                    bitmap.SetPixel(x, y, colour);
-                }
-            }
-
-            return SKImage.FromBitmap(bitmap);
-        }
-
-        using var under = Noise(64, 48, opaque: true);
-        using var light = Noise(40, 30, opaque: false);
+        using var under = Noise(random, 64, 48, opaque: true);
+        using var light = Noise(random, 40, 30);
         var clip = new SKRectI(clipLeft, clipTop, clipRight, clipBottom);
         SKSurface Background()
         {
@@ -231,10 +202,7 @@ public sealed class RenderingTests : EngineTest
         using var blend = new AdditiveBlend();
         Assert.True(blend.TryAdd(ours, ours.Canvas.DeviceClipBounds, light, left, top, alpha));
 
-        using var expected = skia.PeekPixels();
-        using var actual = ours.PeekPixels();
-        byte[] want = expected.GetPixelSpan().ToArray(), got = actual.GetPixelSpan().ToArray();
-        int worst = Enumerable.Range(0, want.Length).Max(i => Math.Abs(want[i] - got[i]));
+        int worst = WorstChannel(skia.PeekPixels(), ours.PeekPixels());
         Assert.True(worst <= 1, $"A channel differs by {worst}");
     }
 
@@ -245,18 +213,7 @@ public sealed class RenderingTests : EngineTest
     [InlineData(-1.1f, 0.9f, 200, 120, "#ffbe32")] // mirrored, turned, faded and dyed
     public void A_light_scaled_turned_or_dyed_adds_as_Skia_adds_it_at_the_nearest_pixel(float scaleX, float scaleY, float degrees, byte alpha, string tint)
     {
-        var random = new Random(degrees.GetHashCode());
-        using var bitmap = new SKBitmap(40, 30, SKColorType.Bgra8888, SKAlphaType.Premul);
-        for (int y = 0; y < bitmap.Height; y++)
-        {
-            for (int x = 0; x < bitmap.Width; x++)
-            {
-                byte a = (byte)random.Next(256);
-                bitmap.SetPixel(x, y, new SKColor((byte)random.Next(a + 1), (byte)random.Next(a + 1), (byte)random.Next(a + 1), a));
-            }
-        }
-
-        using var light = SKImage.FromBitmap(bitmap);
+        using var light = Noise(new Random(degrees.GetHashCode()), 40, 30);
         var colour = SKColor.Parse(tint);
         var placed = Matrix3x2.CreateTranslation(-20, -15) * Matrix3x2.CreateScale(scaleX, scaleY)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(50.37f, 40.61f);
@@ -341,6 +298,30 @@ public sealed class RenderingTests : EngineTest
         finally
         {
             PictureCache.PreparesAhead = false;
+        }
+    }
+
+    /// <summary>A picture of random pixels, for comparing blends byte by byte.</summary>
+    static SKImage Noise(Random random, int width, int height, bool opaque = false)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+                bitmap.SetPixel(x, y, new SKColor((byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256), opaque ? (byte)255 : (byte)random.Next(256)));
+        }
+
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>The most that a byte of one set of pixels differs from the same byte of the other.</summary>
+    static int WorstChannel(SKPixmap expected, SKPixmap actual)
+    {
+        using (expected)
+        using (actual)
+        {
+            byte[] want = expected.GetPixelSpan().ToArray(), got = actual.GetPixelSpan().ToArray();
+            return Enumerable.Range(0, want.Length).Max(i => Math.Abs(want[i] - got[i]));
         }
     }
 
