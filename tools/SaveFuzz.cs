@@ -5,8 +5,9 @@ using System.Text.Json;
 namespace Towerwake.Tools;
 
 /// <summary>
-/// Starts the game on many damaged saves, each with the sound save that it came from as the store's previous version, and
-/// counts the exceptions, and the runs in which the sound save was neither loaded nor kept.
+/// Starts the game on many damaged saves, each with the sound save that it came from as the store's previous version or with
+/// that damaged too, and counts the exceptions, the runs in which a version was neither loaded nor kept, and those that
+/// began anew although a version read.
 /// </summary>
 static class SaveFuzz
 {
@@ -104,10 +105,10 @@ static class SaveFuzz
     static int Report(List<string> output, int saves)
     {
         var results = output.Where(line => line.StartsWith('{')).Select(line => JsonSerializer.Deserialize<Line>(line)!).OrderBy(line => line.Index).ToList();
-        foreach (var line in results.Where(line => line.Result.Exception != null || line.Result.Destroyed || line.Result.StoppedAt != null))
+        foreach (var line in results.Where(line => line.Result is { Exception: not null } or { Destroyed: true } or { NewGame: true } or { StoppedAt: not null }))
         {
             var result = line.Result;
-            string what = result.Exception ?? (result.Destroyed ? "destroyed" : $"stopped: {result.StoppedAt}");
+            string what = result.Exception ?? (result.Destroyed ? "destroyed" : result.NewGame ? "a new game" : $"stopped: {result.StoppedAt}");
             Console.WriteLine($"save {line.Index} ({result.Changes}), loaded {result.Loaded}: {what}");
         }
 
@@ -118,9 +119,9 @@ static class SaveFuzz
         Console.WriteLine($"loaded: {string.Join(", ", loaded)}; walks stopped short: {results.Count(line => line.Result.StoppedAt != null)}");
 
         int exceptions = results.Count(line => line.Result.Exception != null) + (saves - results.Count);
-        int destroyed = results.Count(line => line.Result.Destroyed);
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{saves} saves, {exceptions} exceptions, {destroyed} destroyed"));
-        return exceptions == 0 && destroyed == 0 ? 0 : 1;
+        int destroyed = results.Count(line => line.Result.Destroyed), newGames = results.Count(line => line.Result.NewGame);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{saves} saves, {exceptions} exceptions, {destroyed} destroyed, {newGames} new games"));
+        return exceptions == 0 && destroyed == 0 && newGames == 0 ? 0 : 1;
     }
 
     sealed record Line(int Index, SaveFuzzResult Result);

@@ -7,12 +7,12 @@ public class SaveFuzzTests
     const int Runs = 40;
 
     [Fact]
-    public void Damaged_saves_neither_throw_nor_cost_the_sound_one()
+    public void Damaged_saves_neither_throw_nor_cost_a_version_nor_the_progress()
     {
         SaveSample[] samples = [Sample(null), Sample(save => save.Cleared(8)), Sample(Saves.Advanced), Sample(save => save.Cleared(45).WithStoriesSeen())];
         var results = Enumerable.Range(0, Runs).Select(index => SaveFuzzer.Run(samples, Seed, index)).ToList();
-        Assert.All(results, result => Assert.True(result is { Exception: null, Destroyed: false }, $"{result}"));
-        Assert.Equal(["changed", "sound"], results.Select(result => result.Loaded).Distinct().Order());
+        Assert.All(results, result => Assert.True(result is { Exception: null, Destroyed: false, NewGame: false }, $"{result}"));
+        Assert.Equal(["changed", "older", "put right", "sound"], results.Select(result => result.Loaded).Distinct().Order());
     }
 
     static SaveSample Sample(Action<UserSaveData>? edit)

@@ -11,7 +11,7 @@ public sealed class TestButtonTests : IDisposable
     {
         Use("Get currency", "Get items", "Get companions", "Clear all stages", "Win battle", "Next backdrop", "Stamina -5");
         var purse = UserCurrencyManager.Instance;
-        Assert.Equal((100_000, 50), (purse.GetHasItemValue(UserItemType.Coin, 0), purse.GetHasItemValue(UserItemType.DungeonUpgrade, 19)));
+        Assert.Equal((100_000, 50), (purse.GetHasItemValue(UserItemType.Coin, 0), purse.GetHasItemValue(UserItemType.DungeonUpgrade, ShopDataManager.MAX_D_UPGRADE - 1)));
         Assert.True(UserCharacterDataManager.Instance.HasCharacter(PlayableCharacter.Skeleton));
         Assert.Equal(180, UserStageData.Instance.GetAllStageStar());
         Assert.Equal(45, game.Saved.stamina);

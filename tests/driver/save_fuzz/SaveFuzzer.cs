@@ -12,15 +12,17 @@ public sealed record SaveSample(byte[] Player, byte[] Settings, DateTime SavedAt
 
 /// <summary>
 /// What became of one damaged save. <see cref="Exception"/> and <see cref="StoppedAt"/> are null for a clean run.
-/// <see cref="Destroyed"/>: the sound version was neither loaded nor left in the save folder under any name, though the game did
-/// not take the changed version as it stood either. A changed version that it takes whole is a save like any other, and the
-/// store keeps only the one version before the newest.
+/// <see cref="Destroyed"/>: the game took no version as it stood, and a version is in the save folder under no name. A version
+/// that it takes whole is a save like any other, and the store keeps only the one version before the newest.
+/// <see cref="NewGame"/>: some version read, yet the game kept less progress (cleared stages, coins, characters) than every
+/// version that read.
 /// </summary>
-public sealed record SaveFuzzResult(string Changes, string Loaded, string? Exception, string? StoppedAt, bool Destroyed);
+public sealed record SaveFuzzResult(string Changes, string Loaded, string? Exception, string? StoppedAt, bool Destroyed, bool NewGame);
 
 /// <summary>
-/// Puts a changed version of a sound save in the store with the sound one as its previous version, starts the game on it
-/// and walks it through the hub's tabs, the chapter screen, a stage's detail and a battle's first move.
+/// Puts a changed version of a sound save in the store with the sound one as its previous version, or in half the runs with a
+/// changed one too, starts the game on it and walks it through the hub's tabs, the chapter screen, a stage's detail and a
+/// battle's first move.
 /// </summary>
 public static class SaveFuzzer
 {
@@ -39,16 +41,22 @@ public static class SaveFuzzer
         // Not HashCode.Combine, which differs from process to process.
         var random = new Random(unchecked((seed * 1_000_003) + index));
         var sample = samples[random.Next(samples.Count)];
-        var (sound, soundSettings) = (Serializer.DeserializePlayer(sample.Player), Serializer.DeserializeSettings(sample.Settings));
-        soundSettings.lang = (Langauge)random.Next(2);
+        var (older, olderSettings) = (Serializer.DeserializePlayer(sample.Player), Serializer.DeserializeSettings(sample.Settings));
+        olderSettings.lang = (Langauge)random.Next(2);
         var (changed, changedSettings) = (Serializer.DeserializePlayer(sample.Player), Serializer.DeserializeSettings(sample.Settings));
-        changedSettings.lang = soundSettings.lang;
+        changedSettings.lang = olderSettings.lang;
         var mutator = new SaveMutator(random, sample.SavedAt);
         mutator.Mutate(changed, changedSettings, 1 + random.Next(MostChanges));
+        bool olderChanged = random.Next(2) == 0;
+        if (olderChanged)
+        {
+            mutator.Changes.Add("and before:");
+            mutator.Mutate(older, olderSettings, 1 + random.Next(MostChanges));
+        }
 
-        byte[] soundBytes = Serializer.ObjectToByteArraySerialize(sound);
-        byte[] changedBytes = Serializer.ObjectToByteArraySerialize(changed);
-        byte[]? soundFile = null;
+        // Newest first.
+        byte[][] versions = [Serializer.ObjectToByteArraySerialize(changed), Serializer.ObjectToByteArraySerialize(older)];
+        byte[][] files = [];
         var setup = new GameSetup { Seed = seed + index, Language = (Langauge)random.Next(2) };
         setup.Clock.Now = sample.SavedAt + TimeSpan.FromSeconds(random.Next(MostDaysAway * 86_400));
         string changes = string.Join("; ", mutator.Changes);
@@ -60,9 +68,10 @@ public static class SaveFuzzer
         {
             game = new GameDriver(setup, store =>
             {
-                Put(store, soundBytes, soundSettings);
-                Put(store, changedBytes, changedSettings);
-                soundFile = File.ReadAllBytes(Path.Combine(store.Folder, SettingsStore.FileName + ".previous"));
+                Put(store, versions[1], olderSettings);
+                Put(store, versions[0], changedSettings);
+                string current = Path.Combine(store.Folder, SettingsStore.FileName);
+                files = [File.ReadAllBytes(current), File.ReadAllBytes(current + ".previous")];
             });
             loaded = Load(game);
             new Walk(game, random).Go();
@@ -72,10 +81,13 @@ public static class SaveFuzzer
             (exception, stoppedAt) = Judge(failure);
         }
 
-        var folder = game?.SaveFolder;
-        bool kept = folder != null && soundFile != null && Directory.GetFiles(folder, SettingsStore.FileName + "*").Any(file => File.ReadAllBytes(file).AsSpan().SequenceEqual(soundFile));
-        bool loadedSound = loaded != null && loaded.AsSpan().SequenceEqual(soundBytes);
-        bool loadedChanged = loaded != null && loaded.AsSpan().SequenceEqual(changedBytes);
+        string[] left = game == null ? [] : Directory.GetFiles(game.SaveFolder, SettingsStore.FileName + "*");
+        bool Kept(byte[] file) => left.Any(name => File.ReadAllBytes(name).AsSpan().SequenceEqual(file));
+        int taken = Array.FindIndex(versions, version => loaded != null && loaded.AsSpan().SequenceEqual(version));
+
+        // Without its own changes, the older version is the sound one, and the changed one may go once taken or set aside.
+        bool destroyed = taken < 0 && !(olderChanged ? files.All(Kept) : files.Length > 1 && Kept(files[1]));
+        bool newGame = loaded != null && BeganAnew(loaded, versions);
         try
         {
             game?.Dispose();
@@ -85,8 +97,44 @@ public static class SaveFuzzer
             exception ??= Judge(failure).Exception;
         }
 
-        string which = loadedSound ? "sound" : loadedChanged ? "changed" : loaded == null ? "nothing" : "other";
-        return new SaveFuzzResult(changes, which, exception, stoppedAt, Destroyed: !kept && !loadedSound && !loadedChanged);
+        string which = taken switch
+        {
+            0 => "changed",
+            1 => olderChanged ? "older" : "sound",
+            _ => loaded == null ? "nothing" : "put right",
+        };
+        return new SaveFuzzResult(changes, which, exception, stoppedAt, destroyed, newGame);
+    }
+
+    /// <summary>Whether some version reads, and the game kept less than any that does. The tables must still be loaded.</summary>
+    static bool BeganAnew(byte[] loaded, byte[][] versions)
+    {
+        var kept = Progress.Of(Serializer.DeserializePlayer(loaded));
+        var read = versions.Select(Read).OfType<UserSaveData>().Select(Progress.Of).ToList();
+        return read.Count > 0 && !read.Any(kept.Holds);
+
+        static UserSaveData? Read(byte[] version)
+        {
+            try
+            {
+                return Serializer.DeserializePlayer(version);
+            }
+            catch (InvalidDataException)
+            {
+                return null;
+            }
+        }
+    }
+
+    /// <summary>What a player would miss: the stages of the table cleared, the coins, and the characters owned.</summary>
+    sealed record Progress(HashSet<int> Stages, int Coins, HashSet<PlayableCharacter> Characters)
+    {
+        public static Progress Of(UserSaveData save) => new(
+            [.. save.clearStages.Select(entry => entry.stageIndex).Where(stage => stage >= 0 && stage < ChapterDataManager.Instance.stageDatas.Count)],
+            save.coin,
+            [.. save.useCharacterDatas.Where(entry => entry.hasCharacter && PlayerCharacterDataManager.IsPlayable(entry.character)).Select(entry => entry.character)]);
+
+        public bool Holds(Progress other) => Stages.IsSupersetOf(other.Stages) && Coins >= other.Coins && Characters.IsSupersetOf(other.Characters);
     }
 
     /// <summary>Writes the records as the game does and commits them, so that the store's previous version is the one before.</summary>

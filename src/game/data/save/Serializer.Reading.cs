@@ -10,9 +10,10 @@ public static partial class Serializer
     {
         onBGM = settings.GetBoolean("onBGM"),
         onSFX = settings.GetBoolean("onSFX"),
-        lang = settings.GetEnum<Langauge>("lang"),
+        lang = Known(settings.GetEnum<Langauge>("lang")),
     });
 
+    /// <summary>A code that the game does not know reads as it stands, for the checks of the load to put right.</summary>
     /// <exception cref="InvalidDataException">The bytes are not a player record.</exception>
     public static UserSaveData DeserializePlayer(byte[] bytes) => Deserialize(bytes, save => new UserSaveData
     {
@@ -82,11 +83,9 @@ public static partial class Serializer
         };
     }
 
-    static T ReadEnum<T>(ClassRecord record) where T : struct, Enum
-    {
-        var value = (T)(object)record.GetInt32(EnumValue);
-        return Enum.IsDefined(value) ? value : throw new InvalidDataException($"{value} is no {typeof(T).Name}.");
-    }
+    static T ReadEnum<T>(ClassRecord record) where T : struct, Enum => (T)(object)record.GetInt32(EnumValue);
+
+    static T Known<T>(T value) where T : struct, Enum => Enum.IsDefined(value) ? value : throw new InvalidDataException($"{value} is no {typeof(T).Name}.");
 
     static T GetEnum<T>(this ClassRecord record, string member) where T : struct, Enum => ReadEnum<T>(record.GetClassRecord(member)!);
 

@@ -116,21 +116,33 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
     }
 
     /// <summary>
-    /// Goes back through the store's versions while a record is damaged. A sound record is kept, whatever became of the other.
-    /// A version of the present format always holds a whole player record, so one that lacks it is damaged too.
+    /// Goes back through the store's versions while a record is damaged, and keeps the first sound one of each. A version of
+    /// the present format always holds a whole player record, so one that lacks it is damaged too. When no version's player
+    /// record is sound, the newest that reads is put right and written at once, since every version is then set aside.
     /// </summary>
     (UserSaveData? Player, UserSettingData? Settings) ReadNewestSoundRecords()
     {
-        UserSaveData? player = null;
+        UserSaveData? player = null, repaired = null;
         UserSettingData? settings = null;
+        List<string> repairs = [];
         bool damaged;
         do
         {
             damaged = false;
-            player ??= store.HasKey(RenewalKey) ? Read(playerRecord, bytes => SaveLimits.Check(Serializer.DeserializePlayer(bytes)), required: true) : null;
+            if (player == null && store.HasKey(RenewalKey) && Read(playerRecord, Serializer.DeserializePlayer, required: true) is { } read)
+                player = Sound(read);
+
             settings ??= Read(settingRecord, Serializer.DeserializeSettings, required: false);
         }
         while (damaged && store.SetAsideAndFallBack());
+
+        if (player == null && repaired != null)
+        {
+            foreach (string repair in repairs)
+                Log.Warning($"The save was put right: {repair}");
+
+            Keep(player = repaired, settings);
+        }
 
         return (player, settings);
 
@@ -150,6 +162,32 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
                 return null;
             }
         }
+
+        // A record with impossible entries is a damaged version, but the newest that reads is kept, put right, for want of a sound one.
+        UserSaveData? Sound(UserSaveData read)
+        {
+            var found = SaveLimits.Repair(read);
+            if (found.Count == 0)
+                return read;
+
+            Log.Warning($"The stored {nameof(UserSaveData)} holds {found.Count} impossible entries, the first {found[0]}");
+            damaged = true;
+            if (repaired == null)
+                (repaired, repairs) = (read, found);
+
+            return null;
+        }
+    }
+
+    /// <summary>Writes the records as they were loaded into a store that has set every version aside.</summary>
+    void Keep(UserSaveData player, UserSettingData? settings)
+    {
+        playerRecord.SaveByte(Serializer.ObjectToByteArraySerialize(player));
+        if (settings != null)
+            settingRecord.SaveByte(Serializer.ObjectToByteArraySerialize(settings));
+
+        store.SetInt(RenewalKey, 1);
+        store.Commit();
     }
 
     /// <summary>A new game replaces a record of another format, but never writes over it. A damaged one is already set aside.</summary>

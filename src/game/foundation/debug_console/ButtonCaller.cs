@@ -1,7 +1,7 @@
 /// <summary>The level crest's handler, and the developer's shortcuts, which leave out what the scene lacks.</summary>
 public sealed class ButtonCaller : Component
 {
-    const int Stages = 60, Backgrounds = 4, SupplyKinds = 20, Crests = 5;
+    const int Stages = 60, Backgrounds = 4, Crests = 5;
     const int Plenty = 50, AFew = 5;
 
     static readonly PlayableCharacter[] Recruits =
@@ -19,8 +19,8 @@ public sealed class ButtonCaller : Component
 
     public void TEST_OnClickGetAllItem()
     {
-        GrantEach(UserItemType.DungeonResource, SupplyKinds, Plenty);
-        GrantEach(UserItemType.DungeonUpgrade, SupplyKinds, Plenty);
+        GrantEach(UserItemType.DungeonResource, ShopDataManager.MAX_D_RESOURCE, Plenty);
+        GrantEach(UserItemType.DungeonUpgrade, ShopDataManager.MAX_D_UPGRADE, Plenty);
         GrantEach(UserItemType.UnitUpgrade, PlayerCharacterDataManager.CHARACTER_COUNT, Plenty);
         GrantEach(UserItemType.UnitToken, PlayerCharacterDataManager.CHARACTER_COUNT, AFew);
         GrantEach(UserItemType.UnitEvolution, Crests, AFew);
