@@ -83,29 +83,6 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
-    public void A_centred_line_that_is_being_typed_is_centred_on_what_shows_of_it()
-    {
-        const int Width = 621, Height = 1104;
-        var label = Canvas.Overlay("Canvas", 0).Label(Style.Title, Center().Size(1100, 400), "The lamps burned again in the tower");
-        foreach (int revealed in new[] { 3, 12, int.MaxValue })
-        {
-            label.Revealed = revealed;
-            var picture = Renderer.Capture(Width, Height, Color.Black);
-            int left = Width, right = -1;
-            for (int x = 0; x < Width; x++)
-            {
-                for (int y = Height / 2 - 40; y < Height / 2 + 40; y++)
-                {
-                    if (picture[x, y].R > 0.5f)
-                        (left, right) = (Math.Min(left, x), Math.Max(right, x));
-                }
-            }
-
-            Assert.InRange((left + right) / 2f, Width / 2f - 4, Width / 2f + 4);
-        }
-    }
-
-    [Fact]
     public void Only_an_opaque_cover_over_the_whole_screen_hides_what_is_under_it()
     {
         Canvas.Overlay("Under", order: 0).Solid(Color.Red, Fill());

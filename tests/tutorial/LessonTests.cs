@@ -1,3 +1,6 @@
+using Gumdrift.Scripts.Blocks;
+using Gumdrift.Scripts.Items;
+
 namespace Towerwake.Tests;
 
 public sealed class LessonTests
@@ -150,6 +153,55 @@ public sealed class LessonTests
 
         Assert.False(script.IsRunning);
         Assert.Equal(overBattle, PuzzleBattleManager.Existing is { isEndStage: true });
+    }
+
+    // The line before the hand names the shape that the hand's move makes, as the board shows it: strokes up and right of the corner.
+    [Theory]
+    [InlineData(Langauge.KR, "ㄴ자로 다섯")]
+    [InlineData(Langauge.EN, "Five in an L")]
+    public void The_package_lesson_names_the_shape_on_its_board(Langauge language, string name)
+    {
+        using var game = GameDriver.InLesson(TutorialType.BlockPackage, new GameSetup { Language = language });
+        string said = "";
+        while (game.AwaitPrompt() is { } prompt && prompt != LessonPrompt.Hand)
+        {
+            said = GameDriver.OpenBox!.useText;
+            game.Answer(prompt);
+        }
+
+        var blocks = PuzzleSqaureManager.Instance.blockTouches;
+        var cells = new List<Square>();
+        Square moved = null!;
+        for (int row = 0; row < PuzzleSqaureManager.ROW; row++)
+        {
+            for (int col = 0; col < PuzzleSqaureManager.COL; col++)
+            {
+                cells.Add(GameDriver.Cell(row, col));
+                if (!blocks[row].blocks[col].ActiveSelf)
+                    moved = cells[^1];
+            }
+        }
+
+        var before = cells.ToDictionary(cell => cell, cell => cell.Item!.color);
+        game.FollowHand().Until(() => cells.Exists(cell => cell.Item?.currentType == ItemsTypes.PACKAGE), what: "a bomb");
+
+        // The bomb stands where the moved piece went, at the corner; each stroke runs from it in the moved piece's colour.
+        var corner = cells.Single(cell => cell.Item?.currentType == ItemsTypes.PACKAGE).Object.ScreenPosition;
+        float spacing = Vector2.Distance(cells[0].Object.ScreenPosition, cells[1].Object.ScreenPosition);
+        int Stroke(Vector2 way)
+        {
+            int length = 0;
+            for (var at = corner + way * spacing; ; at += way * spacing, length++)
+            {
+                var cell = cells.Find(cell => Vector2.Distance(cell.Object.ScreenPosition, at) < spacing / 2);
+                if (cell == null || cell == moved || before[cell] != before[moved])
+                    return length;
+            }
+        }
+
+        // Up, down, left and right of the corner on the screen: a ㄴ, which English calls an L.
+        Assert.Equal((2, 0, 0, 2), (Stroke(Vector2.UnitY), Stroke(-Vector2.UnitY), Stroke(-Vector2.UnitX), Stroke(Vector2.UnitX)));
+        Assert.StartsWith(name, said);
     }
 
     static GameDriver UntilAsked(GameDriver game, LessonPrompt wanted)

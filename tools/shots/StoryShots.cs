@@ -3,12 +3,17 @@ namespace Towerwake.Tools;
 /// <summary>A story over its battle, the replay list, a focus mask, and the three scenarios to their end panel.</summary>
 static class StoryShots
 {
+    /// <summary>The row of the tutorial texts that tells of the hundred years, in three centred lines.</summary>
+    const int HundredYearsLine = 37;
+
     public static void Take(Shots shots)
     {
         using var game = GameDriver.InLobby(Saves.Advanced, shots.Setup());
         Lobby(game, shots);
 
         game.EnterBattle(1).Seconds(3);
+        Typing(game, shots);
+
         HashSet<string> taken = [];
         foreach (int story in new[] { 0, 1 })
         {
@@ -27,6 +32,22 @@ static class StoryShots
             if (taken.Add(kind))
                 shots.Take(kind.ToLowerInvariant());
         }
+    }
+
+    /// <summary>A centred line of the long sleep's narration at a sixth and two thirds of its typing, then whole.</summary>
+    static void Typing(GameDriver game, Shots shots)
+    {
+        var line = new TutorialLog { dialog = LanguageController.Instance.GetTutorialLog(HundredYearsLine), textType = TutorialTextType.Narration };
+        TutorialBase.OnDialog(line, null);
+        var text = GameDriver.OpenBox!.txtMain;
+        foreach (var (sixths, name) in new[] { (1, "sixth"), (4, "two-thirds"), (6, "whole") })
+        {
+            game.Until(() => text.Revealed >= text.Length * sixths / 6);
+            shots.Take($"story-typing-{name}");
+        }
+
+        game.ReadLine();
+        TutorialDialogManager.Instance.OffAllDialog();
     }
 
     static string Look(DialogData line) =>

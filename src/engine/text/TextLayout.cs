@@ -82,6 +82,9 @@ sealed class TextLayout
         AddLine(start, letters.Count);
     }
 
+    /// <summary>How wide a line is with all of its characters, shown or not.</summary>
+    public float LineWidth(int row) => lines[row].Width;
+
     /// <summary>How wide the drawn part of a line is: the whole line once it is revealed.</summary>
     public float ShownWidth(int row)
     {
@@ -123,11 +126,9 @@ sealed class TextLayout
         using var builder = new SKTextBlobBuilder();
         for (int row = 0; row < lines.Count; row++)
         {
-            var (start, lineEnd, _) = lines[row];
+            // A line that is still being typed stands where the whole of it will, so that no letter moves as the next appears.
+            var (start, lineEnd, lineWidth) = lines[row];
             lineEnd = Math.Min(lineEnd, Revealed);
-
-            // A line that is still being typed is placed by what shows of it, so that centred text stays centred.
-            float lineWidth = ShownWidth(row);
             float x = 0;
             while (start < lineEnd)
             {

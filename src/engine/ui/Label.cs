@@ -74,7 +74,9 @@ public sealed class Label : Visual, IArranged
                 if (width <= 0)
                     continue;
 
-                var line = new Rect(rect.Min.X + (rect.Size.X - width) * fraction.X, top - layout.Size * (1 + row * LineSpacing), width, layout.Size);
+                // Typed letters fill their line from its start, which is placed by the whole line.
+                float left = rect.Min.X + (rect.Size.X - layout.LineWidth(row)) * fraction.X;
+                var line = new Rect(left, top - layout.Size * (1 + row * LineSpacing), width, layout.Size);
                 shown = shown is { } above ? Rect.Between(Vector2.Min(above.Min, line.Min), Vector2.Max(above.Max, line.Max)) : line;
             }
 
