@@ -84,14 +84,14 @@ public sealed class PictureFile
     float[]? Inherited(PictureElement root, PictureElement element, string attribute, int count) =>
         Numbers(element, attribute, count) ?? Numbers(root, attribute, count);
 
-    /// <summary>The numbers of an attribute, which must be <paramref name="count"/>; null when it is absent.</summary>
+    /// <summary>The numbers of an attribute, at least <paramref name="count"/> of them, of which the rest are not read; null when it is absent.</summary>
     float[]? Numbers(PictureElement element, string attribute, int count)
     {
         if (element[attribute] is not { } text)
             return null;
 
         var numbers = PictureNumbers.List(text);
-        if (numbers.Length != count)
+        if (numbers.Length < count)
         {
             string owner = element[FrameAttribute] is { } frame ? $"the frame {frame}" : $"the {element.Name} element";
             string wanted = count == 1 ? "a number" : $"{count} numbers";
