@@ -64,6 +64,58 @@ public sealed class PictureTests
         Assert.Equal(["filter", "rect style", "pattern patternUnits other than userSpaceOnUse"], document.Undrawn());
     }
 
+    /// <summary>Pictures that drawing could not finish or measuring could not read, and the fault that each is refused for.</summary>
+    static readonly (string Name, string File, string Fault)[] Malformed =
+    [
+        ("pattern-filled-with-itself", Svg("""
+            <pattern id="p" width="4" height="4" patternUnits="userSpaceOnUse"><rect width="2" height="2" fill="url(#p)"/></pattern>
+            <rect width="10" height="10" fill="url(#p)"/>
+            """), "uses, patterns and clips lead into one another more than 16 deep at url(#p)"),
+        ("pattern-stroked-with-itself", Svg("""
+            <pattern id="p" width="4" height="4" patternUnits="userSpaceOnUse"><g stroke="url(#p)"><rect width="2" height="2"/></g></pattern>
+            <g fill="url(#p)"><rect width="10" height="10"/></g>
+            """), "uses, patterns and clips lead into one another more than 16 deep at url(#p)"),
+        ("clip-that-uses-itself", Svg("""
+            <clipPath id="c"><use id="u" href="#u"/></clipPath><rect width="10" height="10" clip-path="url(#c)"/>
+            """), "uses, patterns and clips lead into one another more than 16 deep at #u"),
+        ("loop-of-four-uses", Svg("""
+            <defs><g id="a"><rect width="1" height="1"/><use href="#a"/><use href="#a"/><use href="#a"/><use href="#a"/></g></defs><use href="#a"/>
+            """), "uses, patterns and clips lead into one another more than 16 deep at #a"),
+        ("loop-of-two-uses", Svg("""
+            <defs><g id="a"><rect width="1" height="1"/><use href="#a" x="1"/><use href="#a" y="1"/></g></defs><use href="#a"/>
+            """), "uses, patterns and clips lead into one another more than 16 deep at #a"),
+        ("uses-doubling-15-deep", Svg("<defs><rect id=\"g0\" width=\"1\" height=\"1\"/>"
+            + string.Concat(Enumerable.Range(1, 15).Select(level => $"<g id=\"g{level}\"><use href=\"#g{level - 1}\"/><use href=\"#g{level - 1}\" x=\"1\"/></g>"))
+            + "</defs><use href=\"#g15\"/>"), "drawing it visits more than 20,000 elements"),
+        ("nested-groups", Svg(string.Concat(Enumerable.Repeat("<g>", 100_000)) + string.Concat(Enumerable.Repeat("</g>", 100_000))),
+            "its elements nest more than 64 deep"),
+        ("view-of-three", Svg("""<rect width="5" height="5"/>""", viewBox: "0 0 10"), "the viewBox of the svg element needs 4 numbers, not \"0 0 10\""),
+        ("frame-view-of-three", Svg("""<g data-frame="a" data-view="0 0 10"/>"""), "the data-view of the frame a needs 4 numbers, not \"0 0 10\""),
+        ("pivot-of-one", Svg("""<g data-frame="a" data-pivot="5"/>"""), "the data-pivot of the frame a needs 2 numbers, not \"5\""),
+        ("border-of-three", Svg("""<g data-frame="a" data-border="1 2 3"/>"""), "the data-border of the frame a needs 4 numbers, not \"1 2 3\""),
+        ("scale-of-none", Svg("""<g data-frame="a" data-scale=""/>"""), "the data-scale of the frame a needs a number, not \"\""),
+    ];
+
+    [Fact]
+    public void A_malformed_picture_is_one_content_error_naming_its_file_and_fault()
+    {
+        string folder = Directory.CreateTempSubdirectory("pictures-").FullName;
+        try
+        {
+            foreach (var (name, file, _) in Malformed)
+                File.WriteAllText(Path.Combine(folder, name + ".svg"), file);
+
+            var expected = Malformed.Select(row => $"art: {Path.Combine(folder, row.Name)}.svg: {row.Fault}");
+            Assert.Equal(expected.Order(StringComparer.Ordinal), ContentCheck.PictureFileProblems(folder).Order(StringComparer.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    static string Svg(string body, string viewBox = "0 0 10 10") => $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{viewBox}">{body}</svg>""";
+
     /// <summary>Compares colours written as hex, allowing a step or two of rounding in each channel.</summary>
     sealed class NearlyEqual : IEqualityComparer<string>
     {

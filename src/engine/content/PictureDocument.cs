@@ -14,10 +14,26 @@ namespace Towerwake.Engine;
 /// pattern, and the inherited presentation attributes. Anything else is not drawn. A general SVG library builds a
 /// large element tree with styles and a second tree to draw from; reading only this much keeps what a picture thread
 /// allocates small, so it does not lengthen the collections that pause the frame.
+/// <para>
+/// Reading refuses a file that drawing could not finish: one that nests too deep for the calls of the drawing, leads
+/// uses, patterns and clips into one another without end, or draws more than a picture could need. Drawing then needs no
+/// limits of its own.
+/// </para>
 /// </remarks>
 public sealed class PictureDocument
 {
-    const int DeepestUse = 16;
+    /// <summary>Elements within elements, the root being 1. The art nests 8 deep; drawing takes a call for each level.</summary>
+    const int DeepestNesting = 64;
+
+    /// <summary>Uses, patterns and clips followed one inside another. The art goes 3 deep; a loop would go on for ever.</summary>
+    const int DeepestReference = 16;
+
+    /// <summary>
+    /// Elements that drawing all of a file's frames visits, each use and each painting with a pattern or gradient visiting
+    /// what it refers to again. The busiest file of the art visits about 4,300; groups that each use the one before
+    /// twice, 16 deep, would draw 65,536 copies.
+    /// </summary>
+    const int MostVisits = 20_000;
 
     static readonly HashSet<string> ElementsRead =
         ["svg", "g", "defs", "use", "path", "rect", "circle", "ellipse", "clipPath", "linearGradient", "radialGradient", "stop", "pattern"];
@@ -39,6 +55,8 @@ public sealed class PictureDocument
     /// <summary>What the root element passes on to all the others.</summary>
     PictureStyle RootStyle => PictureStyle.Initial.Inherit(Root);
 
+    /// <exception cref="XmlException">The bytes are not XML.</exception>
+    /// <exception cref="InvalidDataException">The file holds no element, or more than drawing it could finish.</exception>
     public static PictureDocument Read(byte[] bytes)
     {
         var settings = new XmlReaderSettings
@@ -64,6 +82,8 @@ public sealed class PictureDocument
 
             if (reader.NodeType != XmlNodeType.Element)
                 continue;
+            if (open.Count == DeepestNesting)
+                throw new InvalidDataException($"its elements nest more than {DeepestNesting} deep");
 
             var element = new PictureElement(reader.LocalName, ReadAttributes(reader));
             if (open.TryPeek(out var parent))
@@ -75,8 +95,95 @@ public sealed class PictureDocument
                 open.Push(element);
         }
 
-        return document ?? throw new InvalidDataException("The picture file has no elements");
+        if (document == null)
+            throw new InvalidDataException("it has no elements");
+        document.Follow();
+        return document;
     }
+
+    /// <summary>Follows all that drawing every frame would, refusing a file that goes too deep or visits too much.</summary>
+    /// <remarks>
+    /// Goes where <see cref="Draw(SKCanvas, PictureElement, PictureStyle)"/>, <see cref="SetPaint"/> and
+    /// <see cref="ClipArea"/> go, and a little further (into what is hidden or unpainted), so whatever it lets pass
+    /// drawing finishes.
+    /// </remarks>
+    void Follow()
+    {
+        int visits = 0;
+        var style = RootStyle;
+        foreach (var child in Root.Children)
+            Follow(child, style, 0, ref visits);
+    }
+
+    void Follow(PictureElement element, PictureStyle inherited, int depth, ref int visits)
+    {
+        Visit(ref visits);
+        if (!IsDrawn(element.Name))
+            return;
+
+        var style = inherited.Inherit(element);
+        if (Referenced(element["clip-path"]) is { Name: "clipPath" } clip)
+        {
+            int inside = Deeper(depth, element["clip-path"]);
+            foreach (var child in clip.Children)
+                FollowClip(child, inside, ref visits);
+        }
+
+        switch (element.Name)
+        {
+            case "g" or "svg":
+                foreach (var child in element.Children)
+                    Follow(child, style, depth, ref visits);
+                break;
+            case "use":
+                if (Referenced(element["href"]) is { } used)
+                    Follow(used, style, Deeper(depth, element["href"]), ref visits);
+                break;
+            default:
+                FollowPaint(style.Fill, depth, ref visits);
+                FollowPaint(style.Stroke, depth, ref visits);
+                break;
+        }
+    }
+
+    void FollowPaint(string paint, int depth, ref int visits)
+    {
+        if (paint.StartsWith('#') || Referenced(paint) is not { } source)
+            return;
+
+        if (source.Name == "pattern")
+        {
+            var style = RootStyle.Inherit(source);
+            int inside = Deeper(depth, paint);
+            foreach (var child in source.Children)
+                Follow(child, style, inside, ref visits);
+        }
+        else
+        {
+            foreach (var _ in source.Children)
+                Visit(ref visits);
+        }
+    }
+
+    void FollowClip(PictureElement element, int depth, ref int visits)
+    {
+        Visit(ref visits);
+        if (element.Name == "use" && Referenced(element["href"]) is { } used)
+            FollowClip(used, Deeper(depth, element["href"]), ref visits);
+    }
+
+    static void Visit(ref int visits)
+    {
+        if (++visits > MostVisits)
+            throw new InvalidDataException($"drawing it visits more than {MostVisits:N0} elements");
+    }
+
+    static int Deeper(int depth, string? reference) =>
+        depth < DeepestReference
+            ? depth + 1
+            : throw new InvalidDataException($"uses, patterns and clips lead into one another more than {DeepestReference} deep at {reference!.Trim()}");
+
+    static bool IsDrawn(string name) => name is "g" or "svg" or "use" or "path" or "rect" or "circle" or "ellipse";
 
     /// <summary>
     /// Draws the root's children in the canvas's current coordinates, leaving out those marked as frames other than
@@ -88,7 +195,7 @@ public sealed class PictureDocument
         foreach (var child in Root.Children)
         {
             if (child[frameAttribute] is not { } name || name == frame)
-                Draw(canvas, child, style, 0);
+                Draw(canvas, child, style);
         }
     }
 
@@ -115,9 +222,9 @@ public sealed class PictureDocument
             yield return child;
     }
 
-    void Draw(SKCanvas canvas, PictureElement element, PictureStyle inherited, int uses)
+    void Draw(SKCanvas canvas, PictureElement element, PictureStyle inherited)
     {
-        if (element.Name is not ("g" or "svg" or "use" or "path" or "rect" or "circle" or "ellipse"))
+        if (!IsDrawn(element.Name))
             return;
         float opacity = element.Number("opacity", 1);
         if (opacity <= 0)
@@ -145,11 +252,11 @@ public sealed class PictureDocument
         {
             case "g" or "svg":
                 foreach (var child in element.Children)
-                    Draw(canvas, child, style, uses);
+                    Draw(canvas, child, style);
                 break;
             case "use":
-                if (uses < DeepestUse && Referenced(element["href"]) is { } used)
-                    Draw(canvas, used, style, uses + 1);
+                if (Referenced(element["href"]) is { } used)
+                    Draw(canvas, used, style);
                 break;
             default:
                 DrawShape(canvas, element, style);
@@ -263,7 +370,7 @@ public sealed class PictureDocument
         var canvas = recorder.BeginRecording(tile);
         var style = RootStyle.Inherit(pattern);
         foreach (var child in pattern.Children)
-            Draw(canvas, child, style, 0);
+            Draw(canvas, child, style);
         using var picture = recorder.EndRecording();
         return SKShader.CreatePicture(picture, SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, tile);
     }
@@ -275,7 +382,7 @@ public sealed class PictureDocument
         var rule = RootStyle.Inherit(clip);
         foreach (var child in clip.Children)
         {
-            using var part = ClipPart(child, rule, 0);
+            using var part = ClipPart(child, rule);
             if (part == null)
                 continue;
 
@@ -291,11 +398,11 @@ public sealed class PictureDocument
         return area ?? new SKPath();
     }
 
-    SKPath? ClipPart(PictureElement element, PictureStyle inherited, int uses)
+    SKPath? ClipPart(PictureElement element, PictureStyle inherited)
     {
         var rule = inherited.Inherit(element);
         var part = element.Name == "use"
-            ? uses < DeepestUse && Referenced(element["href"]) is { } used ? ClipPart(used, rule, uses + 1) : null
+            ? Referenced(element["href"]) is { } used ? ClipPart(used, rule) : null
             : Geometry(element);
         if (part == null)
             return null;

@@ -60,15 +60,19 @@ public sealed class PictureFile
         {
             throw new InvalidDataException($"{path} is not a picture: {error.Message}", error);
         }
+        catch (InvalidDataException error)
+        {
+            throw new InvalidDataException($"{path}: {error.Message}", error);
+        }
     }
 
     PictureShape Measure(PictureElement root, PictureElement element)
     {
-        var view = Numbers(element, "data-view") ?? Numbers(root, "viewBox")
+        var view = Numbers(element, "data-view", 4) ?? Numbers(root, "viewBox", 4)
             ?? throw new InvalidDataException($"{path} has no viewBox");
-        float scale = Inherited(root, element, "data-scale")?[0] ?? 1;
-        var pivot = Inherited(root, element, "data-pivot") ?? [view[0] + view[2] / 2, view[1] + view[3] / 2];
-        var border = Inherited(root, element, "data-border") ?? [0, 0, 0, 0];
+        float scale = Inherited(root, element, "data-scale", 1)?[0] ?? 1;
+        var pivot = Inherited(root, element, "data-pivot", 2) ?? [view[0] + view[2] / 2, view[1] + view[3] / 2];
+        var border = Inherited(root, element, "data-border", 4) ?? [0, 0, 0, 0];
 
         return new PictureShape(
             SKRect.Create(view[0], view[1], view[2], view[3]),
@@ -77,11 +81,25 @@ public sealed class PictureFile
             new Edges(border[0] * scale, border[1] * scale, border[2] * scale, border[3] * scale));
     }
 
-    static float[]? Inherited(PictureElement root, PictureElement element, string attribute) =>
-        Numbers(element, attribute) ?? Numbers(root, attribute);
+    float[]? Inherited(PictureElement root, PictureElement element, string attribute, int count) =>
+        Numbers(element, attribute, count) ?? Numbers(root, attribute, count);
 
-    static float[]? Numbers(PictureElement element, string attribute) =>
-        element[attribute] is { } text ? PictureNumbers.List(text) : null;
+    /// <summary>The numbers of an attribute, at least <paramref name="count"/> of them, of which the rest are not read; null when it is absent.</summary>
+    float[]? Numbers(PictureElement element, string attribute, int count)
+    {
+        if (element[attribute] is not { } text)
+            return null;
+
+        var numbers = PictureNumbers.List(text);
+        if (numbers.Length < count)
+        {
+            string owner = element[FrameAttribute] is { } frame ? $"the frame {frame}" : $"the {element.Name} element";
+            string wanted = count == 1 ? "a number" : $"{count} numbers";
+            throw new InvalidDataException($"{path}: the {attribute} of {owner} needs {wanted}, not \"{text}\"");
+        }
+
+        return numbers;
+    }
 }
 
 /// <summary>A picture's place in its file, and its size, pivot (from the bottom left) and borders in game pixels.</summary>

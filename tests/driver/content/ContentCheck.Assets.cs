@@ -31,12 +31,28 @@ public sealed partial class ContentCheck
                 Loads($"{kind.type}", () => kind.Picture(layer));
         }
 
-        string art = Path.Combine(Content.Root, "art");
-        foreach (string file in Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories))
+        PictureFiles(Path.Combine(Content.Root, "art"));
+    }
+
+    /// <summary>The problems of the picture files under a folder, which need no game loaded.</summary>
+    public static List<string> PictureFileProblems(string folder)
+    {
+        var check = new ContentCheck();
+        check.PictureFiles(folder);
+        return check.problems;
+    }
+
+    /// <summary>Every picture file must read whole, within what drawing can finish, and hold only what the game draws.</summary>
+    void PictureFiles(string folder)
+    {
+        foreach (string file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
         {
-            string where = Path.GetRelativePath(art, file);
-            Loads(where, () =>
+            string where = Path.GetRelativePath(folder, file);
+
+            // The game's refusal names the file already.
+            Loads("art", () =>
             {
+                _ = new PictureFile(file);
                 foreach (string part in PictureDocument.Read(File.ReadAllBytes(file)).Undrawn())
                     Require(false, where, $"has {part}, which the game does not draw");
             });

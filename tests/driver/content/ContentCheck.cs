@@ -47,16 +47,16 @@ public sealed partial class ContentCheck
         return holds;
     }
 
-    void Picture(string where, string path) => Require(Content.FindSprite(path) != null, where, $"the picture {path} is missing");
+    void Picture(string where, string path) => Loads(where, () => Require(Content.FindSprite(path) != null, where, $"the picture {path} is missing"));
 
-    /// <summary>Runs a loader, noting its refusal.</summary>
+    /// <summary>Runs a loader, noting its refusal or the damage that it found.</summary>
     void Loads(string where, Action load)
     {
         try
         {
             load();
         }
-        catch (Exception error) when (error is TableException or FileNotFoundException)
+        catch (Exception error) when (error is TableException or FileNotFoundException or InvalidDataException)
         {
             Require(false, where, error.Message);
         }
