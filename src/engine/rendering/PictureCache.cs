@@ -133,12 +133,15 @@ public static class PictureCache
                 return;
             }
 
+            // Outlined before it is handed over: the frame that takes the copy in may free it at once, when it keeps
+            // another that is as sharp or the scale has changed.
             float windowScale = scale;
             soon = soon.ContinueWith(_ =>
             {
                 var raster = Rasterise(sprite, windowScale);
+                var outlines = Outline(raster.Image, sprite, width, wanted);
                 Prepared.Enqueue((sprite, raster, windowScale));
-                Outline(raster, raster.Image, sprite, width, wanted);
+                HandOver(raster, outlines);
             }, TaskScheduler.Default);
             return;
         }
@@ -155,8 +158,9 @@ public static class PictureCache
         var pixels = SKImage.FromPixelCopy(shown);
         soon = soon.ContinueWith(_ =>
         {
-            Outline(kept, pixels, sprite, width, wanted);
+            var outlines = Outline(pixels, sprite, width, wanted);
             pixels.Dispose();
+            HandOver(kept, outlines);
         }, TaskScheduler.Default);
     }
 
@@ -176,11 +180,22 @@ public static class PictureCache
         }
     }
 
-    static void Outline(Raster raster, SKImage pixels, Sprite sprite, float width, List<Color> colours)
+    /// <summary>Outlines pixels that the calling thread owns, for as long as the call lasts.</summary>
+    static List<((Color, float) Key, SKImage Outlined)> Outline(SKImage pixels, Sprite sprite, float width, List<Color> colours)
     {
         float density = pixels.Width / sprite.Size.X;
+        List<((Color, float), SKImage)> outlines = [];
         foreach (var colour in colours)
-            PreparedOutlines.Enqueue((raster, (colour, width), Raster.Outline(pixels, colour, width, density, Raster.Margin(width, density))));
+            outlines.Add(((colour, width), Raster.Outline(pixels, colour, width, density, Raster.Margin(width, density))));
+
+        return outlines;
+    }
+
+    /// <summary>Passes outlines to the frame, after the picture that they belong to.</summary>
+    static void HandOver(Raster raster, List<((Color, float) Key, SKImage Outlined)> outlines)
+    {
+        foreach (var (key, outlined) in outlines)
+            PreparedOutlines.Enqueue((raster, key, outlined));
     }
 
     /// <summary>The sprite's pixels, sharp enough to show at <paramref name="magnification"/> window pixels to each of its own.</summary>
