@@ -15,7 +15,8 @@ public sealed class PictureCacheTests : EngineTest
     [Fact]
     public void A_worker_never_reads_a_picture_that_a_frame_has_freed()
     {
-        // A worker that reads freed pixels kills the process, so another one runs the rounds.
+        // A worker that reads freed pixels kills the process, so another one runs the rounds; each must also keep the
+        // outline made ahead.
         string[] words = [typeof(PictureCacheTests).Assembly.Location, "-noLogo", "-noColor", "-explicit", "only",
             "-method", $"{typeof(PictureCacheTests).FullName}.{nameof(Outlines_are_made_ahead_of_a_link_that_is_shown_at_once)}"];
         using var child = Process.Start(new ProcessStartInfo("dotnet", words) { RedirectStandardOutput = true })!;
@@ -45,9 +46,12 @@ public sealed class PictureCacheTests : EngineTest
                 PictureCache.PreparesAhead = true;
 
                 PictureCache.AnticipateOutlines(sprite, LinkOutline, colour);
-                PictureCache.Get(sprite, scale);
+                var shown = PictureCache.Get(sprite, scale);
                 for (var done = Task.Run(PictureCache.FinishPreparing, TestContext.Current.CancellationToken); !done.IsCompleted;)
                     PictureCache.BeginFrame(scale);
+
+                PictureCache.BeginFrame(scale);
+                Assert.True(shown.HasOutline((colour, LinkOutline)), $"Round {round}: the outline made ahead was not kept with the picture shown");
             }
         }
         finally

@@ -22,7 +22,7 @@ public static class PictureCache
     static readonly Dictionary<Sprite, Raster> Entries = [];
     static readonly ConcurrentQueue<(Sprite Sprite, Raster Raster, float WindowScale)> Prepared = [];
     static readonly HashSet<Sprite> Expected = [];
-    static readonly ConcurrentQueue<(Raster Raster, (Color, float) Key, SKImage Outlined)> PreparedOutlines = [];
+    static readonly ConcurrentQueue<(Sprite Sprite, float Scale, (Color, float) Key, SKImage Outlined)> PreparedOutlines = [];
 
     /// <summary>Outlines asked for while their picture was still being made, to be made once it is kept.</summary>
     static readonly Dictionary<Sprite, List<(Color Colour, float Width)>> PendingOutlines = [];
@@ -78,10 +78,12 @@ public static class PictureCache
         if (PendingOutlines.Count > 0)
             AskPendingOutlines();
 
+        // An outline fits whichever copy of its picture is kept at the scale it was made for, not only the copy it was
+        // made from: the frame may have kept another as sharp and freed that one.
         while (PreparedOutlines.TryDequeue(out var outline))
         {
-            if (Entries.ContainsValue(outline.Raster))
-                outline.Raster.KeepOutline(outline.Key, outline.Outlined);
+            if (Entries.TryGetValue(outline.Sprite, out var kept) && kept.Scale == outline.Scale)
+                kept.KeepOutline(outline.Key, outline.Outlined);
             else
                 outline.Outlined.Dispose();
         }
@@ -141,7 +143,7 @@ public static class PictureCache
                 var raster = Rasterise(sprite, windowScale);
                 var outlines = Outline(raster.Image, sprite, width, wanted);
                 Prepared.Enqueue((sprite, raster, windowScale));
-                HandOver(raster, outlines);
+                HandOver(sprite, windowScale, outlines);
             }, TaskScheduler.Default);
             return;
         }
@@ -156,11 +158,12 @@ public static class PictureCache
             return;
 
         var pixels = SKImage.FromPixelCopy(shown);
+        float keptScale = kept.Scale;
         soon = soon.ContinueWith(_ =>
         {
             var outlines = Outline(pixels, sprite, width, wanted);
             pixels.Dispose();
-            HandOver(kept, outlines);
+            HandOver(sprite, keptScale, outlines);
         }, TaskScheduler.Default);
     }
 
@@ -192,10 +195,10 @@ public static class PictureCache
     }
 
     /// <summary>Passes outlines to the frame, after the picture that they belong to.</summary>
-    static void HandOver(Raster raster, List<((Color, float) Key, SKImage Outlined)> outlines)
+    static void HandOver(Sprite sprite, float scale, List<((Color, float) Key, SKImage Outlined)> outlines)
     {
         foreach (var (key, outlined) in outlines)
-            PreparedOutlines.Enqueue((raster, key, outlined));
+            PreparedOutlines.Enqueue((sprite, scale, key, outlined));
     }
 
     /// <summary>The sprite's pixels, sharp enough to show at <paramref name="magnification"/> window pixels to each of its own.</summary>
