@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using static Towerwake.Engine.Place;
 
 namespace Towerwake.Tests;
 

@@ -195,10 +195,11 @@ public static class PictureCache
     }
 
     /// <summary>Passes outlines to the frame, after the picture that they belong to.</summary>
-    static void HandOver(Sprite sprite, float scale, List<((Color, float) Key, SKImage Outlined)> outlines)
+    /// <param name="madeAt">The scale of the pixels that they were drawn round.</param>
+    static void HandOver(Sprite sprite, float madeAt, List<((Color, float) Key, SKImage Outlined)> outlines)
     {
         foreach (var (key, outlined) in outlines)
-            PreparedOutlines.Enqueue((sprite, scale, key, outlined));
+            PreparedOutlines.Enqueue((sprite, madeAt, key, outlined));
     }
 
     /// <summary>The sprite's pixels, sharp enough to show at <paramref name="magnification"/> window pixels to each of its own.</summary>
