@@ -22,7 +22,7 @@ public static class PictureCache
     static readonly Dictionary<Sprite, Raster> Entries = [];
     static readonly ConcurrentQueue<(Sprite Sprite, Raster Raster, float WindowScale)> Prepared = [];
     static readonly HashSet<Sprite> Expected = [];
-    static readonly ConcurrentQueue<(Raster Raster, (Color, float) Key, SKImage Outlined)> PreparedOutlines = [];
+    static readonly ConcurrentQueue<(Sprite Sprite, float Scale, (Color, float) Key, SKImage Outlined)> PreparedOutlines = [];
 
     /// <summary>Outlines asked for while their picture was still being made, to be made once it is kept.</summary>
     static readonly Dictionary<Sprite, List<(Color Colour, float Width)>> PendingOutlines = [];
@@ -78,10 +78,12 @@ public static class PictureCache
         if (PendingOutlines.Count > 0)
             AskPendingOutlines();
 
+        // An outline fits whichever copy of its picture is kept at the scale it was made for, not only the copy it was
+        // made from: the frame may have kept another as sharp and freed that one.
         while (PreparedOutlines.TryDequeue(out var outline))
         {
-            if (Entries.ContainsValue(outline.Raster))
-                outline.Raster.KeepOutline(outline.Key, outline.Outlined);
+            if (Entries.TryGetValue(outline.Sprite, out var kept) && kept.Scale == outline.Scale)
+                kept.KeepOutline(outline.Key, outline.Outlined);
             else
                 outline.Outlined.Dispose();
         }
@@ -133,12 +135,15 @@ public static class PictureCache
                 return;
             }
 
+            // Outlined before it is handed over: the frame that takes the copy in may free it at once, when it keeps
+            // another that is as sharp or the scale has changed.
             float windowScale = scale;
             soon = soon.ContinueWith(_ =>
             {
                 var raster = Rasterise(sprite, windowScale);
+                var outlines = Outline(raster.Image, sprite, width, wanted);
                 Prepared.Enqueue((sprite, raster, windowScale));
-                Outline(raster, raster.Image, sprite, width, wanted);
+                HandOver(sprite, windowScale, outlines);
             }, TaskScheduler.Default);
             return;
         }
@@ -153,10 +158,12 @@ public static class PictureCache
             return;
 
         var pixels = SKImage.FromPixelCopy(shown);
+        float keptScale = kept.Scale;
         soon = soon.ContinueWith(_ =>
         {
-            Outline(kept, pixels, sprite, width, wanted);
+            var outlines = Outline(pixels, sprite, width, wanted);
             pixels.Dispose();
+            HandOver(sprite, keptScale, outlines);
         }, TaskScheduler.Default);
     }
 
@@ -176,11 +183,23 @@ public static class PictureCache
         }
     }
 
-    static void Outline(Raster raster, SKImage pixels, Sprite sprite, float width, List<Color> colours)
+    /// <summary>Outlines pixels that the calling thread owns, for as long as the call lasts.</summary>
+    static List<((Color, float) Key, SKImage Outlined)> Outline(SKImage pixels, Sprite sprite, float width, List<Color> colours)
     {
         float density = pixels.Width / sprite.Size.X;
+        List<((Color, float), SKImage)> outlines = [];
         foreach (var colour in colours)
-            PreparedOutlines.Enqueue((raster, (colour, width), Raster.Outline(pixels, colour, width, density, Raster.Margin(width, density))));
+            outlines.Add(((colour, width), Raster.Outline(pixels, colour, width, density, Raster.Margin(width, density))));
+
+        return outlines;
+    }
+
+    /// <summary>Passes outlines to the frame, after the picture that they belong to.</summary>
+    /// <param name="madeAt">The scale of the pixels that they were drawn round.</param>
+    static void HandOver(Sprite sprite, float madeAt, List<((Color, float) Key, SKImage Outlined)> outlines)
+    {
+        foreach (var (key, outlined) in outlines)
+            PreparedOutlines.Enqueue((sprite, madeAt, key, outlined));
     }
 
     /// <summary>The sprite's pixels, sharp enough to show at <paramref name="magnification"/> window pixels to each of its own.</summary>
