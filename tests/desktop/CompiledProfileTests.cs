@@ -60,7 +60,7 @@ public sealed class CompiledProfileTests : IDisposable
                 {
                     byte[] copy = [.. profile];
                     copy[Array.IndexOf(copy, (byte)'.', Array.IndexOf(copy, (byte)'.', version) + 1)] = (byte)'a';
-                    yield return (Encoding.ASCII.GetString(copy, version, 10), copy);
+                    yield return ($"the version at {version}, {Encoding.ASCII.GetString(copy, version, Array.IndexOf(copy, (byte)',', version) - version)}", copy);
                 }
 
                 break;
