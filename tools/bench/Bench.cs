@@ -29,11 +29,9 @@ static class Bench
             return Visit(file);
 
         Console.WriteLine($"{"figure",-50} {"measured",12} {"goal",12}");
+        StartsToTitle();
         RealProcess();
 
-        // The first visit is a first start; the second has what the first compiled noted, as a player's later starts do.
-        if (Directory.Exists(CompiledAhead))
-            Directory.Delete(CompiledAhead, recursive: true);
         double reference = ReferenceFrame.Milliseconds();
         Console.WriteLine($"{"Reference frame",-50} {reference,9:F2} ms");
         var visits = Enumerable.Range(0, Visits).Select(_ => VisitInAnotherProcess()).ToList();
@@ -45,17 +43,20 @@ static class Bench
     /// <summary>
     /// How often the driven visit is played, each time in a fresh process. The same frame does the same work in each, so
     /// the least that it took is its cost: a stall of the machine's own seldom strikes one frame twice, and a hitch of
-    /// the game's strikes it every time. The first is a first start; the second compiles ahead what the first noted, as
-    /// a player's later starts do, and the first start's worst frame is shown on its own.
+    /// the game's strikes it every time. Each is a first start, with nothing noted by a run before it, since that is the
+    /// start that a new player sees and a later one has only less to compile.
     /// </summary>
     const int Visits = 2;
 
-    /// <summary>Where the visits keep what they compiled, from one to the next.</summary>
+    /// <summary>Where a visit notes what it compiled. It is emptied before each, so that none compiles ahead.</summary>
     static string CompiledAhead => Path.Combine(Repository.Root, "artifacts", "bench", "compiled");
 
     static Recording VisitInAnotherProcess()
     {
         string file = Path.Combine(Path.GetTempPath(), $"towerwake-bench-{Environment.ProcessId}.json");
+        if (Directory.Exists(CompiledAhead))
+            Directory.Delete(CompiledAhead, recursive: true);
+
         using (var child = Process.Start(new ProcessStartInfo("dotnet", [typeof(Bench).Assembly.Location, "bench", "--visit", file]))!)
         {
             child.WaitForExit();
@@ -133,9 +134,6 @@ static class Bench
         Row("Worst frame outside a scene cover", worst.Milliseconds, 4 * reference, "ms");
         Console.WriteLine(FormattableString.Invariant(
             $"  in {SceneTitles.GetValueOrDefault(worst.Scene, worst.Scene)} at {worst.Seconds:F1} s of play, of which collecting garbage {worst.CollectingMilliseconds:F1} ms"));
-        var first = visits[0].Costs.Where(frame => !frame.IsCovered).MaxBy(frame => frame.Milliseconds);
-        Console.WriteLine(FormattableString.Invariant(
-            $"  on a first start, which compiles as it goes: {first.Milliseconds:F2} ms, in {SceneTitles.GetValueOrDefault(first.Scene, first.Scene)} at {first.Seconds:F1} s"));
         Row("Logic alone, mean over a battle", battle.Average(frame => frame.LogicMilliseconds), 0.25, "ms");
 
         // Allocation does not wait on the machine: the visit that allocated more tells.
@@ -174,6 +172,26 @@ static class Bench
     static double Megabytes(string bytes) => long.Parse(bytes, CultureInfo.InvariantCulture) / Megabyte;
 
     static void Note(string figure, double measured, string unit) => Console.WriteLine($"{figure,-50} {measured,9:F2} {unit,-2}");
+
+    /// <summary>How often the executable is started on an empty save folder for its time to the title, of which the median counts.</summary>
+    const int Starts = 5;
+
+    /// <summary>The executable's time from its start to the title, as a new player waits for it, without OpenGL.</summary>
+    static void StartsToTitle()
+    {
+        var seconds = new List<double>();
+        for (int start = 0; start < Starts; start++)
+        {
+            using var display = new VirtualDisplay();
+            var watch = Stopwatch.StartNew();
+            display.Run(VirtualDisplay.BuiltGame, ("TOWERWAKE_RASTER", "1"));
+            VirtualDisplay.Until(display.ShowsTitle, "the title");
+            seconds.Add(watch.Elapsed.TotalSeconds);
+        }
+
+        Row($"Process start to title, median of {Starts} starts", seconds.Order().ElementAt(Starts / 2), 2, "s");
+        Console.WriteLine($"  each: {string.Join(", ", seconds.Select(start => start.ToString("F2", CultureInfo.InvariantCulture)))} s");
+    }
 
     /// <summary>The executable itself through the opening, which leads by the lobby into the first battle, then every tab and scene.</summary>
     /// <remarks>Once without OpenGL and once with it: what the second adds is a software driver's, not the game's.</remarks>
@@ -225,12 +243,9 @@ static class Bench
     {
         using var display = new VirtualDisplay();
         string report = Path.Combine(display.SaveFolder, "..", "memory"), tour = Path.Combine(display.SaveFolder, "..", "tour");
-        var watch = Stopwatch.StartNew();
         var game = display.Run(VirtualDisplay.BuiltGame,
             ("TOWERWAKE_RASTER", raster ? "1" : null), ("TOWERWAKE_MEMORY_REPORT", report), ("TOWERWAKE_SCENE_TOUR", tour));
         VirtualDisplay.Until(display.ShowsTitle, "the title");
-        if (raster)
-            Row("Process start to title", watch.Elapsed.TotalSeconds, 2.5, "s");
 
         var peaks = new List<(string Place, (double Resident, double Cached, double Heap, double Textures) Peak)>();
         var changes = new List<double>();
