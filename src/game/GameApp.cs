@@ -1,8 +1,16 @@
 /// <summary>The game's entry point, for the desktop host and the test driver alike.</summary>
 public static class GameApp
 {
-    /// <summary>Starts reading the pictures that the splash looks up, which can overlap the opening of a window.</summary>
-    public static void ReadAhead() => Content.ReadAhead("figures", "Lobby_Background", "Battle_Background");
+    /// <summary>
+    /// Starts reading what the splash looks up, which can overlap the opening of a window: pictures, among them every
+    /// standing one, which the tutorial overlay measures as it is built, and the reader of the tutorials' lines, whose
+    /// first file would otherwise take some 80 ms of the splash's first frame.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        Content.ReadAhead("figures", "Lobby_Background", "Battle_Background", "standing");
+        Task.Run(TutorialLines.Prepare);
+    }
 
     /// <summary>Begins a run at the splash scene. The host then calls <see cref="Runtime.Step"/> once a frame.</summary>
     public static void Start(Platform platform, int seed)

@@ -1,6 +1,9 @@
 /// <summary>The first scene: the splash picture, and everything that lives for the whole run.</summary>
 static class SplashLayout
 {
+    /// <summary>Made on a worker while the rest of the splash is built, not in its first frame.</summary>
+    const string Cover = "covers/normal";
+
     public static void Build()
     {
         // First, so that the console hears everything.
@@ -11,7 +14,8 @@ static class SplashLayout
         Canvases(new SceneObject("Canvases").Add(new DontDestory_Canvas()).Object);
 
         var canvas = Canvas.Overlay("Splash", CanvasOrder.Scene);
-        canvas.Backdrop("covers/normal");
+        canvas.Backdrop(Cover);
+        PictureCache.Anticipate(Content.Sprite(Cover));
         SceneMoveLayout.LoadingIndicator(canvas);
         canvas.Add(new SplashScene());
         TitleLayout.Anticipate();

@@ -10,6 +10,9 @@ static class TutorialLines
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
 
+    /// <summary>Sets the reader up, as the first file read would. Safe on any thread.</summary>
+    public static void Prepare() => JsonSerializer.Deserialize<ScriptFile>("""{"lines":[{"box":"Standing"}]}""", Options);
+
     public static void Load(TutorialBase script, string name)
     {
         var file = JsonSerializer.Deserialize<ScriptFile>(Content.Text($"Json/Tutorial/{name}"), Options)!;
