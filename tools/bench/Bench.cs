@@ -43,8 +43,8 @@ static class Bench
     /// <summary>
     /// How often the driven visit is played, each time in a fresh process. The same frame does the same work in each, so
     /// the least that it took is its cost: a stall of the machine's own seldom strikes one frame twice, and a hitch of
-    /// the game's strikes it every time. Each is a first start, with nothing noted by a run before it, since that is the
-    /// start that a new player sees and a later one has only less to compile.
+    /// the game's strikes it every time. Each is a first start, with only what the build compiled ahead and nothing noted
+    /// by a run before it, since that is the start that a new player sees and a later one has only less to compile.
     /// </summary>
     const int Visits = 2;
 
