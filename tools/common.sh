@@ -33,20 +33,21 @@ need() {
     echo "Could not install them. Please run: sudo apt-get install ${missing[*]}" >&2
 }
 
-# Builds a project in Release, showing the compiler's output only if it fails.
-build() {
+# Runs a dotnet build command on a project in Release, showing the compiler's output only if it fails.
+quietly() {
   command -v dotnet >/dev/null || { echo "Please install the .NET 10 SDK." >&2; exit 1; }
   local output
-  output=$(dotnet build "$1" --configuration Release --verbosity quiet -consoleLoggerParameters:NoSummary 2>&1) || { echo "$output" >&2; exit 1; }
+  output=$(dotnet "$1" "$2" --configuration Release "${@:3}" --verbosity quiet -consoleLoggerParameters:NoSummary 2>&1) ||
+    { echo "$output" >&2; exit 1; }
 }
 
-# Builds a program in Release into artifacts/run/<name>, with its code and the runtime's compiled ahead together for this
-# computer, so that even its first start runs compiled code rather than compiling each method at its first call, within
-# a frame. The first such build takes half a minute. Shows the compiler's output only if it fails.
+# Builds a project.
+build() { quietly build "$1"; }
+
+# Builds a program into artifacts/run/<name>, with its code and the runtime's compiled ahead together for this computer,
+# so that even its first start runs compiled code rather than compiling each method at its first call, within a frame.
+# The first such build takes half a minute.
 publish() {
-  command -v dotnet >/dev/null || { echo "Please install the .NET 10 SDK." >&2; exit 1; }
-  local output
-  output=$(dotnet publish "$1" --configuration Release --use-current-runtime --self-contained \
-    -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true \
-    --output "artifacts/run/$2" --verbosity quiet -consoleLoggerParameters:NoSummary 2>&1) || { echo "$output" >&2; exit 1; }
+  quietly publish "$1" --use-current-runtime --self-contained -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true \
+    --output "artifacts/run/$2"
 }
