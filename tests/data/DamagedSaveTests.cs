@@ -58,11 +58,38 @@ public class DamagedSaveTests
         ["job running since no moment"] = (save => (save.dungeonTaxDatas[3].isActive, save.dungeonTaxDatas[3].startTime) = (true, ""), state => !state.dungeonTaxDatas[3].isActive,
             "the floor job 3, running since no moment: stopped"),
         ["negative stamina"] = (save => save.stamina = -20, state => state.stamina >= 0, "the stamina -20: 0"),
+        ["negative diamonds"] = (save => save.dia = -5, state => state.dia == 0, "the diamonds -5: 0"),
+        ["negative experience"] = (save => save.exp = int.MinValue, state => state.exp == 0, "the experience -2147483648: 0"),
     };
+
+    /// <summary>A moment one character off, or a member whose name or type a writer got wrong, in every version.</summary>
+    static readonly Dictionary<string, (Func<UserSaveData, byte[]> Damage, Func<UserSaveData, bool> Lost, string Logged)> Unread = new()
+    {
+        ["the stamina's moment"] = (save => Bytes(save, () => save.staminaLastUseTime = OneOff), state => state.staminaLastUseTime != OneOff,
+            $"staminaLastUseTime \"{OneOff}\", which is no moment: none"),
+        ["the play time"] = (save => Bytes(save, () => save.currentPlayTime = OneOff), state => state.currentPlayTime != OneOff,
+            $"currentPlayTime \"{OneOff}\", which is no moment: none"),
+        ["the gift's moment"] = (save => Bytes(save, () => save.lobbyGiftTimer = OneOff), state => state.lobbyGiftTimer == "",
+            $"lobbyGiftTimer \"{OneOff}\", which is no moment: none"),
+        ["a job's start"] = (save => Bytes(save, () => (save.dungeonTaxDatas[3].isActive, save.dungeonTaxDatas[3].startTime) = (true, OneOff)),
+            state => !state.dungeonTaxDatas[3].isActive, "the floor job 3, running since no moment: stopped"),
+        ["a reward timer's start"] = (save => Bytes(save, () => save.immStageDatas = [new ImmStageData(2, OneOff)]), state => state.immStageDatas.Single().startTime == "",
+            $"immStageDatas 0 startTime \"{OneOff}\", which is no moment: none"),
+        ["the coins' name"] = (save => Renamed(Bytes(save, () => { }), ("coin", "coim")), state => state.coin == 0, "coin, which does not read: 0"),
+        ["the coins' type"] = (save => Renamed(Bytes(save, () => { }), ("coin", "coim"), ("lastPlayTime", "coin")), state => state.coin == 0, "coin, which does not read: 0"),
+        ["the items' amounts"] = (save => Renamed(Bytes(save, () => save.Holding("R3_7")), ("value", "valve")), state => !Holds(state, "R3_7"),
+            "userItems 0, which does not read: left out"),
+        ["the party's name"] = (save => Renamed(Bytes(save, () => save.useCharacterPos = [PlayableCharacter.Pia]), ("useCharacterPos", "useCharacterPas")),
+            state => Party(state) == "Adel Lisian Kalad Lupinus Bell", "useCharacterPos, which does not read: a new game's"),
+    };
+
+    const string OneOff = "2026-03-1x 09:26:53";
 
     public static TheoryData<string> Kinds => [.. Damage.Keys];
 
     public static TheoryData<string> RepairKinds => [.. Repairs.Keys];
+
+    public static TheoryData<string> UnreadKinds => [.. Unread.Keys];
 
     [Theory]
     [MemberData(nameof(Kinds))]
@@ -91,8 +118,43 @@ public class DamagedSaveTests
         Assert.Contains($"The save was put right: {logged}", string.Join("\n", game.Messages));
         Assert.Equal((Coins + 1, false), (state.coin, UserSettingManager.Instance.onBGM));
         Assert.True(UserCharacterDataManager.Instance.HasCharacter(PlayableCharacter.Laham) && UserStageData.Instance.IsClearStage(1), "progress was lost");
-        Assert.Equal(versions, SetAside(game));
+        Assert.Equal(Hex(versions), Hex(SetAside(game)));
         Assert.Equal(Coins + 1, game.Relaunch().UntilLoaded().State.coin);
+    }
+
+    /// <summary>What does not read of a record costs that entry, put right and logged as an impossible one would be.</summary>
+    [Theory]
+    [MemberData(nameof(UnreadKinds))]
+    public void A_moment_or_member_that_does_not_read_in_every_version_costs_that_entry(string kind)
+    {
+        using var game = GameDriver.Loaded(save => save.Cleared(4).Owning(PlayableCharacter.Laham, 12));
+        var (damage, lost, logged) = Unread[kind];
+        byte[] bytes = damage(Serializer.DeserializePlayer(Player(game.Store).LoadBytes()));
+        List<string> unread = [];
+        Serializer.DeserializePlayer(bytes, unread: unread);
+        Assert.NotEmpty(unread);
+        Spoil(game, store => Player(store).SaveByte(bytes), versions: 2);
+        game.Relaunch().UntilLoaded();
+        var state = game.State;
+        Assert.True(lost(state), $"{kind} was not put right");
+        Assert.Contains($"The save was put right: {logged}", string.Join("\n", game.Messages));
+        Assert.Equal(kind.StartsWith("the coins", StringComparison.Ordinal) ? 0 : Coins + 1, state.coin);
+        Assert.True(UserCharacterDataManager.Instance.HasCharacter(PlayableCharacter.Laham) && UserStageData.Instance.GetAllStageStar() == 12, "progress was lost");
+
+        game.Messages.Clear();
+        game.Relaunch().UntilLoaded();
+        Assert.DoesNotContain(game.Messages, message => message.Contains("put right", StringComparison.Ordinal));
+    }
+
+    /// <summary>The last play is written and never read back, so whatever it holds is no reason to set a version aside.</summary>
+    [Fact]
+    public void The_last_play_is_taken_as_it_stands()
+    {
+        using var game = GameDriver.Loaded(save => save.coin = Coins);
+        Spoil(game, store => Edit(store, save => save.lastPlayTime = OneOff), versions: 1);
+        game.Relaunch().UntilLoaded();
+        Assert.Equal(Coins + 1, game.State.coin);
+        Assert.Empty(SetAside(game));
     }
 
     /// <summary>Stars above three and a job at the top level are what the load itself lowers, and no reason to set a version aside.</summary>
@@ -128,17 +190,78 @@ public class DamagedSaveTests
         using var game = GameDriver.Loaded(save => save.coin = Coins);
         UserSettingManager.Instance.langauge = Langauge.KR;
         UserDataManager.Instance.SaveSetting();
-        Spoil(game, Damage["missing chunk"], versions: 2);
+        byte[] damaged = Spoil(game, Damage["missing chunk"], versions: 2);
         game.Relaunch().UntilLoaded();
-        Assert.Equal((0, Langauge.KR, 2), (game.Saved.coin, Phrase.Language, SetAside(game).Count));
+        Assert.Equal((0, Langauge.KR), (game.Saved.coin, Phrase.Language));
+        Assert.Equal(Hex([damaged]), Hex(SetAside(game)));
     }
 
+    /// <summary>Damaged settings cost the settings, never a version: each that the start leaves still holds the player.</summary>
     [Fact]
     public void Damaged_settings_never_cost_the_player_record()
     {
         using var game = GameDriver.Loaded(save => save.coin = Coins);
+        UserSettingManager.Instance.ChangeStateBGM();
         Spoil(game, store => store.SetString("SaveSetting0", "?"), versions: 2);
-        Assert.Equal(Coins, game.Relaunch().UntilLoaded().Relaunch().UntilLoaded().Saved.coin);
+        game.Relaunch().UntilLoaded();
+        Assert.True(UserSettingManager.Instance.onBGM);
+        Assert.Empty(SetAside(game));
+        foreach (string version in new[] { "", ".previous" })
+        {
+            string file = Path.Combine(game.SaveFolder, SettingsStore.FileName + version);
+            Assert.Contains($"\"{UserDataManager.PlayerKey}size\"", File.ReadAllText(file), StringComparison.Ordinal);
+        }
+
+        Assert.Equal(Coins, game.Relaunch().UntilLoaded().Saved.coin);
+    }
+
+    /// <summary>
+    /// Where the repair cannot be written, every file stays as it was, and the next start puts the save right again: a full
+    /// disk, like a start that stops before its commit, costs no version.
+    /// </summary>
+    [Fact]
+    public void A_repair_that_the_disk_cannot_take_leaves_every_version_for_the_next_start()
+    {
+        using var game = GameDriver.Loaded(Saves.Advanced);
+        byte[] damaged = Spoil(game, store => Edit(store, save => save.stamina = -20), versions: 2);
+        string[] before = Files(game);
+        game.Setup.Disk.IsFull = true;
+        game.Relaunch().UntilLoaded();
+        Assert.Equal(Coins + 1, game.State.coin);
+        Assert.Equal(before, Files(game));
+
+        game.Setup.Disk.IsFull = false;
+        game.Relaunch().UntilLoaded();
+        Assert.Contains("The save was put right: the stamina -20: 0", game.Messages);
+        Assert.Equal((Coins + 1, 26, 7), (game.State.coin, game.State.clearStages.Length, game.State.useCharacterDatas.Length));
+        Assert.Equal(Hex([damaged]), Hex(SetAside(game)));
+    }
+
+    /// <summary>A count at the top of its range stays there, so that what the game writes, the next start takes as it is.</summary>
+    [Fact]
+    public void Counts_at_the_top_of_their_range_stay_there_and_the_next_start_takes_the_save()
+    {
+        const int Top = int.MaxValue;
+        using var game = GameDriver.Loaded(save =>
+        {
+            (save.userLevel, save.coin, save.dia, save.key, save.exp, save.stamina) = (11, Top - 100, Top, Top - 1, Top - 2, Top);
+            save.Owning(PlayableCharacter.Pia).Holding("R3_1100000000", "R3_1100000000", "T5_1000000000");
+        });
+        var (purse, levels) = (UserCurrencyManager.Instance, UserLevelManager.Instance);
+        foreach (var code in new[] { "C_500", "D_5", "K_1", "X_10", "R3_1", "L5_2" })
+            purse.AddItem(JsonLoader.ParsItem(code));
+        levels.CheckLevelUp(out int level, levels.userLevel, purse.exp, 1000);
+        UserStaminaManager.Instance.AddStaminaOutside(5);
+
+        int[] tops = [purse.coin, purse.dia, purse.baseKey, purse.exp, UserStaminaManager.Instance.stamina, Held("R3"), Held("L5")];
+        Assert.Equal([.. Enumerable.Repeat(Top, tops.Length), 11], [.. tops, level]);
+        game.Messages.Clear();
+        game.Relaunch().UntilLoaded();
+        Assert.Empty(SetAside(game));
+        Assert.DoesNotContain(game.Messages, message => message.Contains("put right", StringComparison.Ordinal));
+        Assert.Equal((Top, Top), (UserCurrencyManager.Instance.coin, Held("R3")));
+
+        static int Held(string code) => JsonLoader.ParsItem($"{code}_0") is var item ? UserCurrencyManager.Instance.GetHasItemValue(item.type, item.index) : 0;
     }
 
     /// <summary>A save of the old format has no "Renewal" and is replaced even beside a sound one; a lost record only when every version lost it.</summary>
@@ -195,6 +318,31 @@ public class DamagedSaveTests
 
     static StoredRecord Player(SettingsStore store) => new(store, UserDataManager.PlayerKey);
 
+    static string[] Files(GameDriver game) =>
+        [.. Directory.GetFiles(game.SaveFolder, SettingsStore.FileName + "*").Order().Select(name => $"{Path.GetFileName(name)} {Convert.ToHexString(File.ReadAllBytes(name))}")];
+
+    /// <summary>The record with a change, as the game writes it.</summary>
+    static byte[] Bytes(UserSaveData save, Action change)
+    {
+        (save.coin, save.lastPlayTime) = (Coins + 1, "2026-03-14 09:26:53");
+        change();
+        return Serializer.ObjectToByteArraySerialize(save);
+    }
+
+    /// <summary>Gives members other names in the record's bytes, where each name stands after its length.</summary>
+    static byte[] Renamed(byte[] bytes, params (string From, string To)[] names)
+    {
+        foreach (var (from, to) in names)
+        {
+            byte[] before = [(byte)from.Length, .. System.Text.Encoding.ASCII.GetBytes(from)], after = [(byte)to.Length, .. System.Text.Encoding.ASCII.GetBytes(to)];
+            int at = bytes.AsSpan().IndexOf(before);
+            Assert.True(at >= 0, $"no member {from}");
+            bytes = [.. bytes[..at], .. after, .. bytes[(at + before.Length)..]];
+        }
+
+        return bytes;
+    }
+
     /// <summary>Changes the stored record, and its coins too, so that loading it shows.</summary>
     static void Edit(SettingsStore store, Action<UserSaveData> change)
     {
@@ -213,6 +361,9 @@ public class DamagedSaveTests
 
         return File.ReadAllBytes(Path.Combine(game.SaveFolder, SettingsStore.FileName));
     }
+
+    /// <summary>Versions as a set: one that two commits wrote alike is set aside once.</summary>
+    static HashSet<string> Hex(IEnumerable<byte[]> versions) => [.. versions.Select(Convert.ToHexString)];
 
     static List<byte[]> SetAside(GameDriver game) => [.. Directory.GetFiles(game.SaveFolder, "*.damaged-*").Select(File.ReadAllBytes)];
 }

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Towerwake.Tests;
 
 public sealed class StoreTests : IDisposable
@@ -46,17 +48,58 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*damaged*"))));
     }
 
+    /// <summary>
+    /// What a reader finds damaged stays where it is until a commit has taken its place: a start that stops before then
+    /// leaves both versions for the next, and each is set aside once.
+    /// </summary>
     [Fact]
-    public void A_reader_can_fall_back_once_and_then_gets_an_empty_store()
+    public void Versions_that_a_reader_finds_damaged_stay_until_a_commit_takes_their_place()
     {
         Save("old");
         Save("new");
-        using var store = new SettingsStore(folder);
+        byte[][] versions = [File.ReadAllBytes(StoreFile), File.ReadAllBytes(StoreFile + ".previous")];
+        for (int start = 0; start < 3; start++)
+        {
+            bool stops = start < 2;
+            using var store = new SettingsStore(folder, stops ? new StopsBeforeItsPlaceIsTaken() : null);
+            Assert.Equal((true, "old"), (store.FallBack(), store.GetString("first")));
+            Assert.Equal((false, false), (store.FallBack(), store.HasKey("first")));
+            store.SetString("first", "put right");
+            if (!stops)
+            {
+                Assert.True(store.Commit());
+                break;
+            }
 
-        Assert.Equal((true, "old"), (store.SetAsideAndFallBack(), store.GetString("first")));
-        Assert.Equal((false, false), (store.SetAsideAndFallBack(), store.HasKey("first")));
-        Assert.Equal(2, Directory.GetFiles(folder, "*damaged*").Length);
+            Assert.Throws<ProcessStopped>(() => store.Commit());
+            Assert.Equal(versions, [File.ReadAllBytes(StoreFile), File.ReadAllBytes(StoreFile + ".previous")]);
+        }
+
+        Assert.Equal(("put right", ""), Load());
+        Assert.False(File.Exists(StoreFile + ".previous"));
+        Assert.Equal(versions.Order(Bytes), Directory.GetFiles(folder, "*damaged*").Select(File.ReadAllBytes).Order(Bytes));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_commit_that_finds_the_disk_full_leaves_every_file_as_it_was(int writes)
+    {
+        Save("old");
+        Save("new");
+        string[] before = Snapshot();
+        using var store = new SettingsStore(folder, new FullDisk { Writes = writes });
+        store.FallBack();
+        store.FallBack();
+        store.SetString("first", "put right");
+        Assert.False(store.Commit());
+        Assert.Equal(before, Snapshot());
+    }
+
+    string[] Snapshot() => [.. Directory.GetFiles(folder, SettingsStore.FileName + "*").Order().Select(name => $"{Path.GetFileName(name)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(name)))}")];
+
+    static readonly Comparer<byte[]> Bytes = Comparer<byte[]>.Create((a, b) => a.AsSpan().SequenceCompareTo(b));
 
     bool Save(string value, StoreFiles? files = null)
     {
@@ -70,6 +113,28 @@ public sealed class StoreTests : IDisposable
     {
         using var store = new SettingsStore(folder);
         return (store.GetString("first"), store.GetString("second"));
+    }
+
+    /// <summary>Writes the given number of files, and then finds the disk full.</summary>
+    sealed class FullDisk : StoreFiles
+    {
+        public int Writes { get; set; }
+
+        public override void Write(string path, byte[] bytes)
+        {
+            if (Writes-- <= 0)
+                throw new IOException("No space left on device");
+
+            base.Write(path, bytes);
+        }
+    }
+
+    sealed class ProcessStopped : Exception;
+
+    /// <summary>Stops as a killed process would, with what it wrote left as it is.</summary>
+    sealed class StopsBeforeItsPlaceIsTaken : StoreFiles
+    {
+        public override void Move(string source, string target) => throw new ProcessStopped();
     }
 
     /// <summary>Goes through a commit in the steps that the operating system takes, and stops after one.</summary>

@@ -8,7 +8,8 @@ namespace Towerwake.Engine;
 
 /// <summary>
 /// Keys and values in one file: a line with a checksum, then a JSON object. Changes stay in memory until
-/// <see cref="Commit"/> writes them all as one.
+/// <see cref="Commit"/> writes them all as one. A version found damaged stays where it is until the commit that takes its
+/// place, which first copies it aside, so that whenever the process stops, the next start finds either it or what replaced it.
 /// </summary>
 public sealed class SettingsStore : IDisposable
 {
@@ -25,8 +26,8 @@ public sealed class SettingsStore : IDisposable
     Dictionary<string, string> values = [];
     string? loadedFrom;
 
-    /// <summary>Set when damaged data could not be moved away, since a commit would then write over it.</summary>
-    bool holdsDamagedFile;
+    /// <summary>The versions found damaged, which the next commit sets aside before it replaces them.</summary>
+    readonly List<string> damaged = [];
 
     /// <exception cref="IOException">Another copy of the game has the folder, or the store cannot be read.</exception>
     public SettingsStore(string folder, StoreFiles? files = null)
@@ -55,39 +56,54 @@ public sealed class SettingsStore : IDisposable
 
     public void DeleteAll() => values.Clear();
 
-    /// <summary>Writes every key. On failure it logs why and answers false, and the old file is whole.</summary>
+    /// <summary>Writes every key. On failure it logs why and answers false, and every file is as it was.</summary>
     public bool Commit()
     {
+        string temporary = current + ".new";
+        List<string> copies = [];
         try
         {
-            if (holdsDamagedFile)
-                throw new IOException("a damaged file is in the way");
-
             byte[] json = JsonSerializer.SerializeToUtf8Bytes(values, Readable);
-            string temporary = current + ".new";
             files.Write(temporary, [.. Checksum(json), (byte)'\n', .. json]);
-            files.Replace(temporary, current, previous);
+            foreach (string version in damaged)
+                SetAside(version, copies);
+
+            if (damaged.Contains(current) || !File.Exists(current))
+            {
+                // The damaged version gives way without becoming the previous one, which stays as it is unless damaged too.
+                files.Move(temporary, current);
+                if (damaged.Contains(previous))
+                    Forget([previous]);
+            }
+            else
+            {
+                files.Replace(temporary, current, previous);
+            }
+
+            damaged.Clear();
             loadedFrom = current;
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The save could not be written: {error.Message}");
+            Forget([temporary, .. copies]);
             return false;
         }
     }
 
     /// <summary>
-    /// For a reader that finds the values themselves damaged: sets their file aside and takes the previous version.
-    /// False when there is none, and the store is then empty.
+    /// For a reader that finds the values themselves damaged: takes the previous version, and leaves the damaged one for the
+    /// next commit to set aside. False when there is none, and the store is then empty.
     /// </summary>
-    public bool SetAsideAndFallBack()
+    public bool FallBack()
     {
-        (string? damaged, loadedFrom, values) = (loadedFrom, null, []);
-        if (damaged != null)
-            SetAside(damaged);
+        (string? found, loadedFrom, values) = (loadedFrom, null, []);
+        if (found == null)
+            return false;
 
-        return damaged == current && TryLoad(previous);
+        damaged.Add(found);
+        return found == current && TryLoad(previous);
     }
 
     public void Dispose() => folderLock?.Dispose();
@@ -127,6 +143,21 @@ public sealed class SettingsStore : IDisposable
         }
     }
 
+    static void Forget(IEnumerable<string> paths)
+    {
+        foreach (string path in paths)
+        {
+            try
+            {
+                File.Delete(path);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // What is left is never read: a damaged version or a copy of one, or what a next commit writes over.
+            }
+        }
+    }
+
     bool TryLoad(string path)
     {
         if (!File.Exists(path))
@@ -134,7 +165,7 @@ public sealed class SettingsStore : IDisposable
 
         if (Parse(File.ReadAllBytes(path)) is not { } parsed)
         {
-            SetAside(path);
+            damaged.Add(path);
             return false;
         }
 
@@ -142,18 +173,23 @@ public sealed class SettingsStore : IDisposable
         return true;
     }
 
-    void SetAside(string path)
+    /// <summary>Copies a damaged version beside the save, once: a start that stopped before its commit copies it again.</summary>
+    void SetAside(string path, List<string> copies)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{current}.damaged-{number}").First(name => !File.Exists(name));
-        try
-        {
-            File.Move(path, aside);
-            Log.Warning($"A damaged save was set aside as {aside}");
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            holdsDamagedFile = true;
-            Log.Warning($"The damaged save {path} could not be set aside: {error.Message}");
-        }
+        if (!File.Exists(path))
+            return;
+
+        byte[] bytes = File.ReadAllBytes(path);
+        var aside = Directory.GetFiles(Folder, $"{FileName}.damaged-*").Select(name => new FileInfo(name)).ToList();
+        if (aside.Any(copy => copy.LinkTarget == null && copy.Length == bytes.Length && (bytes.Length == 0 || File.ReadAllBytes(copy.FullName).AsSpan().SequenceEqual(bytes))))
+            return;
+
+        string name = Enumerable.Range(1, int.MaxValue).Select(number => $"{current}.damaged-{number}").First(name => !Taken(name));
+        copies.Add(name);
+        files.Write(name, bytes);
+        Log.Warning($"A damaged save was set aside as {name}");
     }
+
+    /// <summary>Whether anything has the name, a link to nowhere included.</summary>
+    static bool Taken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget != null;
 }

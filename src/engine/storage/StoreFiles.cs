@@ -19,4 +19,7 @@ public class StoreFiles
         else
             File.Move(source, target);
     }
+
+    /// <summary>Puts a file in another's place in one step, or where there is none.</summary>
+    public virtual void Move(string source, string target) => File.Move(source, target, overwrite: true);
 }

@@ -18,6 +18,10 @@ static class SaveLimits
         List<string> repairs = [];
 
         save.userLevel = Within(save.userLevel, 0, UserLevelManager.TopLevel, "the player level");
+        save.coin = Within(save.coin, 0, int.MaxValue, "the coins");
+        save.dia = Within(save.dia, 0, int.MaxValue, "the diamonds");
+        save.key = Within(save.key, 0, int.MaxValue, "the keys");
+        save.exp = Within(save.exp, 0, int.MaxValue, "the experience");
         save.stamina = Within(save.stamina, 0, int.MaxValue, "the stamina");
         save.userItems = Keep(save.userItems, item => item.value >= 0 && IsItem(item), item => $"the item {Describe(item)}");
         save.useCharacterPos = Party(save.useCharacterPos);

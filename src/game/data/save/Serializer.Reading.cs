@@ -13,36 +13,51 @@ public static partial class Serializer
         lang = Known(settings.GetEnum<Langauge>("lang")),
     });
 
-    /// <summary>A code that the game does not know reads as it stands, for the checks of the load to put right.</summary>
+    /// <summary>
+    /// Any bytes that decode into a player record read, member by member. One that is missing or of another type, or a moment
+    /// that is no moment, reads as <paramref name="newGame"/> has it; an element of an array that does not read is left out, or
+    /// a floor job or a party place takes a new game's. Each is a line in <paramref name="unread"/>. A code that the game does
+    /// not know reads as it stands, for the checks of the load to put right.
+    /// </summary>
     /// <exception cref="InvalidDataException">The bytes are not a player record.</exception>
-    public static UserSaveData DeserializePlayer(byte[] bytes) => Deserialize(bytes, save => new UserSaveData
+    public static UserSaveData DeserializePlayer(byte[] bytes, UserSaveData? newGame = null, List<string>? unread = null)
     {
-        userLevel = save.GetInt32("userLevel"),
-        coin = save.GetInt32("coin"),
-        dia = save.GetInt32("dia"),
-        key = save.GetInt32("key"),
-        exp = save.GetInt32("exp"),
-        watchADCount = save.GetInt32("watchADCount"),
-        userItems = save.GetObjects("userItems", ReadItem),
-        useCharacterPos = save.GetObjects("useCharacterPos", ReadEnum<PlayableCharacter>),
-        useCharacterDatas = save.GetObjects("useCharacterDatas", ReadCharacter),
-        clearStages = save.GetObjects("clearStages", ReadClear),
-        immStageDatas = save.GetObjects("immStageDatas", timer => new ImmStageData(timer.GetInt32("stageIndex"), timer.GetMoment("startTime"))),
-        viewStories = save.GetArray<int>("viewStories"),
-        dungeonTaxDatas = save.GetObjects("dungeonTaxDatas", ReadJob),
-        staminaLastUseTime = save.GetMoment("staminaLastUseTime"),
-        stamina = save.GetInt32("stamina"),
-        lastUseStamina = save.GetInt32("lastUseStamina"),
-        lastPlayTime = save.GetMoment("lastPlayTime"),
-        currentPlayTime = save.GetMoment("currentPlayTime"),
-        dailySeed = save.GetInt32("dailySeed"),
-        buyDaily = save.GetArray<bool>("buyDaily"),
-        tutorials = save.GetObjects("tutorials", ReadEnum<TutorialType>),
-        dailyItems = save.GetObjects("dailyItems", ReadOffer),
-        hasADBlock = save.GetBoolean("hasADBlock"),
-        lobbyGiftTimer = save.GetMoment("lobbyGiftTimer"),
-        getAdReward = save.GetBoolean("getAdReward"),
-    });
+        var fresh = newGame ?? new UserSaveData();
+        return Deserialize(bytes, root =>
+        {
+            var save = new Members(root, "", unread ?? []);
+            return new UserSaveData
+            {
+                userLevel = save.Int("userLevel", fresh.userLevel),
+                coin = save.Int("coin", fresh.coin),
+                dia = save.Int("dia", fresh.dia),
+                key = save.Int("key", fresh.key),
+                exp = save.Int("exp", fresh.exp),
+                watchADCount = save.Int("watchADCount", fresh.watchADCount),
+                userItems = save.Objects("userItems", fresh.userItems, ReadItem),
+                useCharacterPos = save.Objects("useCharacterPos", fresh.useCharacterPos, ReadEnum<PlayableCharacter>, () => PlayableCharacter.None),
+                useCharacterDatas = save.Objects("useCharacterDatas", fresh.useCharacterDatas, ReadCharacter),
+                clearStages = save.Objects("clearStages", fresh.clearStages, ReadClear),
+                immStageDatas = save.Objects("immStageDatas", fresh.immStageDatas, timer => new ImmStageData(timer.Need<int>("stageIndex"), timer.Moment("startTime"))),
+                viewStories = save.Array("viewStories", fresh.viewStories),
+                dungeonTaxDatas = save.Objects("dungeonTaxDatas", fresh.dungeonTaxDatas, ReadJob, () => new UserDungeonTaxData()),
+                staminaLastUseTime = save.Moment("staminaLastUseTime"),
+                stamina = save.Int("stamina", fresh.stamina),
+                lastUseStamina = save.Int("lastUseStamina", fresh.lastUseStamina),
+
+                // Written, and never read back: whatever it holds does no harm.
+                lastPlayTime = save.Text("lastPlayTime"),
+                currentPlayTime = save.Moment("currentPlayTime"),
+                dailySeed = save.Int("dailySeed", fresh.dailySeed),
+                buyDaily = save.Array("buyDaily", fresh.buyDaily),
+                tutorials = save.Objects("tutorials", fresh.tutorials, ReadEnum<TutorialType>),
+                dailyItems = save.Objects("dailyItems", fresh.dailyItems, ReadOffer),
+                hasADBlock = save.Bool("hasADBlock", fresh.hasADBlock),
+                lobbyGiftTimer = save.Moment("lobbyGiftTimer"),
+                getAdReward = save.Bool("getAdReward", fresh.getAdReward),
+            };
+        });
+    }
 
     static T Deserialize<T>(byte[] bytes, Func<ClassRecord, T> read)
     {
@@ -58,52 +73,122 @@ public static partial class Serializer
         }
     }
 
-    static UserItemData ReadItem(ClassRecord item) => new(item.GetEnum<UserItemType>("type"), item.GetInt32("index"), item.GetInt32("value"));
+    static UserItemData ReadItem(Members item) => new(item.Need<UserItemType>("type"), item.Need<int>("index"), item.Need<int>("value"));
 
-    static UserCharacterData ReadCharacter(ClassRecord entry) => new()
+    static UserCharacterData ReadCharacter(Members entry) => new()
     {
-        character = entry.GetEnum<PlayableCharacter>("character"),
-        hasCharacter = entry.GetBoolean("hasCharacter"),
-        currentLevel = entry.GetInt32("currentLevel"),
+        character = entry.Need<PlayableCharacter>("character"),
+        hasCharacter = entry.Bool("hasCharacter", false),
+        currentLevel = entry.Int("currentLevel", 0),
     };
 
-    static ClearStageData ReadClear(ClassRecord entry) => new() { stageIndex = entry.GetInt32("stageIndex"), star = entry.GetInt32("star") };
+    static ClearStageData ReadClear(Members entry) => new() { stageIndex = entry.Need<int>("stageIndex"), star = entry.Int("star", 0) };
 
-    static UserDungeonTaxData ReadJob(ClassRecord job) =>
-        new() { level = job.GetInt32("level"), isActive = job.GetBoolean("isActive"), startTime = job.GetMoment("startTime") };
+    static UserDungeonTaxData ReadJob(Members job) =>
+        new() { level = job.Int("level", 0), isActive = job.Bool("isActive", false), startTime = job.Moment("startTime") };
 
-    static ShopItem ReadOffer(ClassRecord offer)
+    static ShopItem ReadOffer(Members offer)
     {
-        var list = offer.GetClassRecord("items")!;
+        var list = offer.Need<ClassRecord>("items");
+        var items = new Members(list, "", []);
         return new ShopItem
         {
-            priceType = offer.GetEnum<PriceType>("priceType"),
-            price = offer.GetInt32("price"),
-            items = [.. list.GetObjects("_items", ReadItem).Take(list.GetInt32("_size"))],
+            priceType = offer.Need<PriceType>("priceType"),
+            price = offer.Need<int>("price"),
+            items = [.. items.Need<SerializationRecord[]>("_items").Take(items.Need<int>("_size")).Select(item => ReadItem(new Members((ClassRecord)item, "", [])))],
         };
     }
 
-    static T ReadEnum<T>(ClassRecord record) where T : struct, Enum => (T)(object)record.GetInt32(EnumValue);
+    static T ReadEnum<T>(Members record) where T : struct, Enum => (T)Enum.ToObject(typeof(T), record.Need<int>(EnumValue));
 
     static T Known<T>(T value) where T : struct, Enum => Enum.IsDefined(value) ? value : throw new InvalidDataException($"{value} is no {typeof(T).Name}.");
 
-    static T GetEnum<T>(this ClassRecord record, string member) where T : struct, Enum => ReadEnum<T>(record.GetClassRecord(member)!);
+    static T GetEnum<T>(this ClassRecord record, string member) where T : struct, Enum => (T)(object)record.GetClassRecord(member)!.GetInt32(EnumValue);
 
-    static string GetMoment(this ClassRecord record, string member) => record.GetString(member) switch
+    /// <summary>The members of one record, each read on its own, and the lines that say which did not read.</summary>
+    sealed class Members(ClassRecord record, string where, List<string> unread)
     {
-        null or "" => "",
-        var text when TimeManager.IsMoment(text) => text,
-        _ => throw new InvalidDataException($"{member} is not a moment."),
-    };
+        /// <summary>A member without which the record means nothing: one that does not read throws.</summary>
+        public T Need<T>(string member)
+        {
+            object value = typeof(T) switch
+            {
+                var type when type == typeof(int) => record.GetInt32(member),
+                var type when type == typeof(bool) => record.GetBoolean(member),
+                var type when type.IsEnum => Enum.ToObject(type, record.GetClassRecord(member)!.GetInt32(EnumValue)),
+                var type when type == typeof(ClassRecord) => record.GetClassRecord(member)!,
+                var type when type == typeof(SerializationRecord[]) => Elements<SerializationRecord>(member)!,
+                _ => throw new NotSupportedException(typeof(T).Name),
+            };
+            return (T)value;
+        }
 
-    /// <summary>A missing array reads as an empty one.</summary>
-    static T[] GetArray<T>(this ClassRecord record, string member) => record.GetArrayRecord(member) switch
-    {
-        null => [],
-        SZArrayRecord<T> { Length: <= LongestArray } array => [.. array.GetArray(allowNulls: false).Cast<T>()],
-        _ => throw new InvalidDataException($"{member} is not the array that it should be."),
-    };
+        public int Int(string member, int fallback) => Read(member, Need<int>, fallback, $"{fallback}");
 
-    static T[] GetObjects<T>(this ClassRecord record, string member, Func<ClassRecord, T> read) =>
-        [.. record.GetArray<SerializationRecord>(member).Cast<ClassRecord>().Select(read)];
+        public bool Bool(string member, bool fallback) => Read(member, Need<bool>, fallback, fallback ? "yes" : "no");
+
+        /// <summary>A null text reads as an empty one.</summary>
+        public string Text(string member) => Read(member, name => record.GetString(name) ?? "", "", "none");
+
+        public string Moment(string member)
+        {
+            string text = Text(member);
+            if (text == "" || TimeManager.IsMoment(text))
+                return text;
+
+            unread.Add($"{where}{member} \"{text}\", which is no moment: none");
+            return "";
+        }
+
+        /// <summary>A null array reads as an empty one.</summary>
+        public T[] Array<T>(string member, T[] fallback) => Read(member, name => Elements<T>(name) ?? [], fallback, "a new game's");
+
+        /// <summary>
+        /// The elements that read. Without <paramref name="instead"/>, one that does not is left out; with it, it takes
+        /// its place, so that the rest keep theirs.
+        /// </summary>
+        public T[] Objects<T>(string member, T[] fallback, Func<Members, T> read, Func<T>? instead = null)
+        {
+            var elements = Array<SerializationRecord?>(member, null!);
+            if (elements == null)
+                return fallback;
+
+            List<T> kept = [];
+            foreach (var (index, element) in elements.Index())
+            {
+                try
+                {
+                    kept.Add(read(new Members((ClassRecord)element!, $"{where}{member} {index} ", unread)));
+                }
+                catch (Exception error) when (error is not OutOfMemoryException)
+                {
+                    unread.Add($"{where}{member} {index}, which does not read: {(instead == null ? "left out" : "a new game's")}");
+                    if (instead != null)
+                        kept.Add(instead());
+                }
+            }
+
+            return [.. kept];
+        }
+
+        T[]? Elements<T>(string member) => record.GetArrayRecord(member) switch
+        {
+            null => null,
+            SZArrayRecord<T> { Length: <= LongestArray } array => [.. array.GetArray(allowNulls: true).Cast<T>()],
+            _ => throw new InvalidDataException($"{member} is not the array that it should be."),
+        };
+
+        T Read<T>(string member, Func<string, T> get, T fallback, string shown)
+        {
+            try
+            {
+                return get(member);
+            }
+            catch (Exception error) when (error is not OutOfMemoryException)
+            {
+                unread.Add($"{where}{member}, which does not read: {shown}");
+                return fallback;
+            }
+        }
+    }
 }

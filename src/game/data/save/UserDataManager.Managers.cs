@@ -78,7 +78,7 @@ public sealed partial class UserDataManager
         var characters = UserCharacterDataManager.Instance;
         var tokens = items.Where(item => item.type == UserItemType.UnitToken && characters.HasCharacter((PlayableCharacter)item.index)).ToList();
         foreach (var token in tokens)
-            (token.type, token.value) = (UserItemType.UnitUpgrade, token.value * MaterialsForToken);
+            (token.type, token.value) = (UserItemType.UnitUpgrade, Amount.Times(token.value, MaterialsForToken));
 
         return tokens.Count > 0;
     }

@@ -64,25 +64,25 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
         SaveUserData();
     }
 
-    /// <summary>Reads both records, and writes a new game's in place of one that is not there.</summary>
+    /// <summary>Reads both records, and writes a new game's in place of one that is not there, or the one put right.</summary>
     public void LoadUserData()
     {
         InitData();
         UserSettingManager.Instance.InitData();
         bool renewed = store.HasKey(RenewalKey);
-        var (player, settings) = ReadNewestSoundRecords();
+        var newGame = CollectUserData();
+        var (player, settings, putRight) = ReadNewestSoundRecords(newGame);
         if (player == null)
         {
             rand = renewed ? LostRecordTag : FirstInstallTag;
             SetAsideUnknownPlayer();
-            JustSaveUserData();
         }
 
-        if (settings == null)
-            SaveSetting();
+        (loadData, loadSetting) = (player ?? newGame, settings ?? CurrentSettings());
+        if (player == null || putRight || settings == null)
+            Keep(player == null);
 
         Log.Info(settings == null ? "NEW" : "OLD");
-        (loadData, loadSetting) = (player ?? saveData, settings ?? saveSetting);
     }
 
     protected override void OnStart()
@@ -108,19 +108,20 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
         SaveUserData();
     }
 
-    void PutSetting()
+    void PutSetting() => settingRecord.SaveByte(Serializer.ObjectToByteArraySerialize(saveSetting = CurrentSettings()));
+
+    static UserSettingData CurrentSettings()
     {
         var settings = UserSettingManager.Instance;
-        saveSetting = new UserSettingData { onBGM = settings.onBGM, onSFX = settings.onSFX, lang = settings.langauge };
-        settingRecord.SaveByte(Serializer.ObjectToByteArraySerialize(saveSetting));
+        return new UserSettingData { onBGM = settings.onBGM, onSFX = settings.onSFX, lang = settings.langauge };
     }
 
     /// <summary>
-    /// Goes back through the store's versions while a record is damaged, and keeps the first sound one of each. A version of
+    /// Goes back through the store's versions while the player record is damaged, and keeps the first sound one. A version of
     /// the present format always holds a whole player record, so one that lacks it is damaged too. When no version's player
-    /// record is sound, the newest that reads is put right and written at once, since every version is then set aside.
+    /// record is sound, the newest that reads is put right. A damaged settings record costs only the settings.
     /// </summary>
-    (UserSaveData? Player, UserSettingData? Settings) ReadNewestSoundRecords()
+    (UserSaveData? Player, UserSettingData? Settings, bool PutRight) ReadNewestSoundRecords(UserSaveData newGame)
     {
         UserSaveData? player = null, repaired = null;
         UserSettingData? settings = null;
@@ -129,24 +130,21 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
         do
         {
             damaged = false;
-            if (player == null && store.HasKey(RenewalKey) && Read(playerRecord, Serializer.DeserializePlayer, required: true) is { } read)
-                player = Sound(read);
-
             settings ??= Read(settingRecord, Serializer.DeserializeSettings, required: false);
+            if (store.HasKey(RenewalKey) && Read(playerRecord, bytes => Sound(bytes), required: true) is { } read)
+                player = read;
         }
-        while (damaged && store.SetAsideAndFallBack());
+        while (player == null && damaged && store.FallBack());
 
-        if (player == null && repaired != null)
-        {
-            foreach (string repair in repairs)
-                Log.Warning($"The save was put right: {repair}");
+        if (player != null || repaired == null)
+            return (player, settings, false);
 
-            Keep(player = repaired, settings);
-        }
+        foreach (string repair in repairs)
+            Log.Warning($"The save was put right: {repair}");
 
-        return (player, settings);
+        return (repaired, settings, true);
 
-        T? Read<T>(StoredRecord record, Func<byte[], T> deserialize, bool required) where T : class
+        T? Read<T>(StoredRecord record, Func<byte[], T?> deserialize, bool required) where T : class
         {
             try
             {
@@ -158,15 +156,18 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
             catch (InvalidDataException error)
             {
                 Log.Warning($"The stored {typeof(T).Name} is damaged: {error.Message}");
-                damaged = true;
+                damaged |= required;
                 return null;
             }
         }
 
-        // A record with impossible entries is a damaged version, but the newest that reads is kept, put right, for want of a sound one.
-        UserSaveData? Sound(UserSaveData read)
+        // A record with members that do not read or impossible entries is a damaged version, but the newest that reads is
+        // kept, put right, for want of a sound one.
+        UserSaveData? Sound(byte[] bytes)
         {
-            var found = SaveLimits.Repair(read);
+            List<string> found = [];
+            var read = Serializer.DeserializePlayer(bytes, newGame, found);
+            found.AddRange(SaveLimits.Repair(read));
             if (found.Count == 0)
                 return read;
 
@@ -179,21 +180,22 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
         }
     }
 
-    /// <summary>Writes the records as they were loaded into a store that has set every version aside.</summary>
-    void Keep(UserSaveData player, UserSettingData? settings)
+    /// <summary>Writes the records as they were loaded, both in one commit, so that no version holds the one without the other.</summary>
+    void Keep(bool newGame)
     {
-        playerRecord.SaveByte(Serializer.ObjectToByteArraySerialize(player));
-        if (settings != null)
-            settingRecord.SaveByte(Serializer.ObjectToByteArraySerialize(settings));
-
+        playerRecord.SaveByte(Serializer.ObjectToByteArraySerialize(saveData = loadData));
+        settingRecord.SaveByte(Serializer.ObjectToByteArraySerialize(saveSetting = loadSetting));
         store.SetInt(RenewalKey, 1);
-        store.Commit();
+        if (store.Commit() && newGame)
+            Log.Info($"SaveEnd : {rand}");
+        else if (newGame)
+            Log.Error($"SaveFailed : {rand}");
     }
 
     /// <summary>A new game replaces a record of another format, but never writes over it. A damaged one is already set aside.</summary>
     void SetAsideUnknownPlayer()
     {
         while (playerRecord.HasChunks)
-            store.SetAsideAndFallBack();
+            store.FallBack();
     }
 }

@@ -1,4 +1,7 @@
-/// <summary>What the player owns, characters aside. Nothing here saves, and a spend that is short changes nothing.</summary>
+/// <summary>
+/// What the player owns, characters aside. Nothing here saves, a spend that is short changes nothing, and a count that
+/// reaches the top of its range stays there.
+/// </summary>
 public sealed class UserCurrencyManager : Singleton<UserCurrencyManager>
 {
     const int StarterMaterials = 2;
@@ -58,16 +61,16 @@ public sealed class UserCurrencyManager : Singleton<UserCurrencyManager>
         switch (type)
         {
             case UserItemType.Coin:
-                coin += value;
+                coin = Amount.Add(coin, value);
                 break;
             case UserItemType.Dia:
-                dia += value;
+                dia = Amount.Add(dia, value);
                 break;
             case UserItemType.Key:
-                baseKey += value;
+                baseKey = Amount.Add(baseKey, value);
                 break;
             case UserItemType.EXP:
-                exp += value;
+                exp = Amount.Add(exp, value);
                 break;
             default:
                 Merge(type, index, value);
@@ -159,7 +162,7 @@ public sealed class UserCurrencyManager : Singleton<UserCurrencyManager>
     void Merge(UserItemType type, int index, int value)
     {
         if (Entry(type, index) is { } entry)
-            entry.value += value;
+            entry.value = Amount.Add(entry.value, value);
         else
             userItems.Add(new UserItemData(type, index, value));
     }

@@ -15,7 +15,7 @@ public sealed class UserLevelManager : Singleton<UserLevelManager>
     public void CheckLevelUp(out int newLevel, int oldLevel, int oldExp, int addExp)
     {
         int reached = 0;
-        while (reached <= TopLevel && oldExp + addExp >= LevelDataManager.Instance.GetNeedNextEXP(reached))
+        while (reached <= TopLevel && Amount.Add(oldExp, addExp) >= LevelDataManager.Instance.GetNeedNextEXP(reached))
             reached++;
 
         newLevel = reached > TopLevel ? oldLevel : reached;

@@ -63,10 +63,10 @@ public sealed class UserStaminaManager : Singleton<UserStaminaManager>
         callback?.Invoke(true);
     }
 
-    /// <summary>Adds without a limit, and saves.</summary>
+    /// <summary>Adds beyond the maximum, up to the top of the range, and saves.</summary>
     public void AddStaminaOutside(int amount)
     {
-        stamina += amount;
+        stamina = Amount.Add(stamina, amount);
         RestartReference();
         StartCheckTime();
         UserDataManager.Instance.SaveUserData();
