@@ -44,6 +44,9 @@ public static class SaveFuzzer
     /// <summary>Of the others, those in which one version has a member's name damaged.</summary>
     const int MisspeltOneIn = 5;
 
+    /// <summary>How the store logs a file that it moved, which the count of files set aside tells without the folder's name.</summary>
+    const string SetAsideAs = "A damaged save was set aside as ";
+
     static readonly string[] Tabs = ["Character tab", "Shop tab", "Chest tab", "Lobby tab"];
 
     /// <summary>What the log says when a start sets a version aside, falls back, puts a record right or begins anew.</summary>
@@ -74,8 +77,9 @@ public static class SaveFuzzer
         if (momentInBoth)
             mutator.MisspellMoment(changed, older);
 
-        // Newest first.
-        byte[][] versions = [Serializer.ObjectToByteArraySerialize(changed), Serializer.ObjectToByteArraySerialize(older)];
+        // Newest first. A version whose misspelt member the game does not read is taken whole when the game loads what it was.
+        byte[][] written = [Serializer.ObjectToByteArraySerialize(changed), Serializer.ObjectToByteArraySerialize(older)];
+        byte[][] versions = [.. written.Select(version => version.ToArray())];
         if (inBoth && !momentInBoth)
             mutator.MisspellMember(versions);
         else if (!inBoth && random.Next(MisspeltOneIn) == 0)
@@ -112,7 +116,7 @@ public static class SaveFuzzer
 
         string[] left = game == null ? [] : Directory.GetFiles(game.SaveFolder, SettingsStore.FileName + "*");
         bool Kept(byte[] file) => left.Any(name => File.ReadAllBytes(name).AsSpan().SequenceEqual(file));
-        int taken = Array.FindIndex(versions, version => loaded != null && loaded.AsSpan().SequenceEqual(version));
+        int taken = Array.FindIndex(written, version => loaded != null && loaded.AsSpan().SequenceEqual(version));
 
         // Without its own changes, the older version is the sound one, and the changed one may go once taken or set aside.
         bool destroyed = taken < 0 && !(olderChanged ? files.All(Kept) : files.Length > 1 && Kept(files[1]));
@@ -121,13 +125,20 @@ public static class SaveFuzzer
         {
             if (game != null)
                 unsettled = StartAgain(game);
-
-            game?.Dispose();
         }
         catch (Exception failure)
         {
             var (thrown, stopped) = Judge(failure);
-            exception ??= $"at the next start: {thrown ?? stopped}";
+            exception ??= $"{thrown ?? stopped} (at the next start)";
+        }
+
+        try
+        {
+            game?.Dispose();
+        }
+        catch (Exception failure)
+        {
+            exception ??= Judge(failure).Exception;
         }
 
         string which = taken switch
@@ -162,12 +173,13 @@ public static class SaveFuzzer
         game.Messages.Clear();
         game.Relaunch();
         Load(game);
-        string[] moved = [.. SetAside(game).Except(aside)];
-        string[] logged = [.. game.Messages.Where(message => Unsettling.Any(words => message.Contains(words, StringComparison.Ordinal)))];
-        if (moved.Length == 0 && logged.Length == 0)
+        int moved = SetAside(game).Except(aside).Count();
+        string[] logged = [.. game.Messages.Where(message => Unsettling.Any(words => message.Contains(words, StringComparison.Ordinal)))
+            .Where(message => !message.StartsWith(SetAsideAs, StringComparison.Ordinal)).Distinct()];
+        if (moved == 0 && logged.Length == 0)
             return null;
 
-        return string.Join(" / ", [.. logged, .. moved.Length > 0 ? [$"{moved.Length} set aside"] : Array.Empty<string>()]);
+        return string.Join(" / ", [.. logged, .. moved > 0 ? [$"{moved} set aside"] : Array.Empty<string>()]);
     }
 
     static string[] SetAside(GameDriver game) => Directory.GetFiles(game.SaveFolder, SettingsStore.FileName + ".damaged-*");
