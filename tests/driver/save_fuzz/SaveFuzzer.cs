@@ -70,7 +70,7 @@ public static class SaveFuzzer
             mutator.Mutate(older, olderSettings, 1 + random.Next(MostChanges));
         }
 
-        // A damaged moment or member in every version is what costs the progress where a version costs the whole.
+        // The same moment or member damaged in every version: none is whole, and the progress lives on in what reads of them.
         bool inBoth = olderChanged && random.Next(DamagedInBothOneIn) == 0, momentInBoth = inBoth && random.Next(2) == 0;
         if (inBoth)
             mutator.Changes.Add("in both:");

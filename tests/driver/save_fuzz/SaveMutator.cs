@@ -18,7 +18,7 @@ public sealed class SaveMutator(Random random, DateTime now)
     /// <summary>How far from the saved moment an ordinary moment may lie.</summary>
     const int OrdinaryDays = 40;
 
-    /// <summary>What a character of a moment may become. None is a digit, so the text is no moment whichever it replaces.</summary>
+    /// <summary>What a character of a moment may become: no digit, so that the text is a moment no more whichever it replaces.</summary>
     const string NotInMoments = "Olx-:/. T";
 
     /// <summary>The changes made so far.</summary>
@@ -158,7 +158,7 @@ public sealed class SaveMutator(Random random, DateTime now)
         string[] held = [.. moments[0].Keys.Where(what => moments.All(each => each.TryGetValue(what, out var moment) && moment.Text != ""))];
         if (held.Length == 0)
         {
-            Note("no moment", "to misspell");
+            Note("no moment", "to misspell in each");
             return;
         }
 
