@@ -6,8 +6,8 @@ namespace Towerwake.Tools;
 
 /// <summary>
 /// Starts the game on many damaged saves, each with the sound save that it came from as the store's previous version or with
-/// that damaged too, and counts the exceptions, the runs in which a version was neither loaded nor kept, and those that
-/// began anew although a version read.
+/// that damaged too, and then once more on what that start left. Counts the exceptions, the runs in which a version was neither
+/// loaded nor kept, those that began anew although a version read, and those whose next start still set aside or put right.
 /// </summary>
 static class SaveFuzz
 {
@@ -105,11 +105,16 @@ static class SaveFuzz
     static int Report(List<string> output, int saves)
     {
         var results = output.Where(line => line.StartsWith('{')).Select(line => JsonSerializer.Deserialize<Line>(line)!).OrderBy(line => line.Index).ToList();
-        foreach (var line in results.Where(line => line.Result is { Exception: not null } or { Destroyed: true } or { NewGame: true } or { StoppedAt: not null }))
+        foreach (var line in results)
         {
             var result = line.Result;
-            string what = result.Exception ?? (result.Destroyed ? "destroyed" : result.NewGame ? "a new game" : $"stopped: {result.StoppedAt}");
-            Console.WriteLine($"save {line.Index} ({result.Changes}), loaded {result.Loaded}: {what}");
+            string?[] what =
+            [
+                result.Exception, result.Destroyed ? "destroyed" : null, result.NewGame ? "a new game" : null,
+                result.StoppedAt == null ? null : $"stopped: {result.StoppedAt}", result.Unsettled == null ? null : $"unsettled: {result.Unsettled}",
+            ];
+            if (what.Any(kind => kind != null))
+                Console.WriteLine($"save {line.Index} ({result.Changes}), loaded {result.Loaded}: {string.Join("; ", what.OfType<string>())}");
         }
 
         foreach (var kind in results.Where(line => line.Result.Exception != null).GroupBy(line => line.Result.Exception!.Split(' ')[0]).OrderByDescending(kind => kind.Count()))
@@ -120,8 +125,10 @@ static class SaveFuzz
 
         int exceptions = results.Count(line => line.Result.Exception != null) + (saves - results.Count);
         int destroyed = results.Count(line => line.Result.Destroyed), newGames = results.Count(line => line.Result.NewGame);
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{saves} saves, {exceptions} exceptions, {destroyed} destroyed, {newGames} new games"));
-        return exceptions == 0 && destroyed == 0 && newGames == 0 ? 0 : 1;
+        int unsettledRuns = results.Count(line => line.Result.Unsettled != null);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{saves} saves, {exceptions} exceptions, {destroyed} destroyed, {newGames} new games, {unsettledRuns} unsettled"));
+        return exceptions == 0 && destroyed == 0 && newGames == 0 && unsettledRuns == 0 ? 0 : 1;
     }
 
     sealed record Line(int Index, SaveFuzzResult Result);

@@ -1,3 +1,5 @@
+using System.Formats.Nrbf;
+
 namespace Towerwake.Driver;
 
 /// <summary>A player's two records as the game wrote them, and the game-clock moment of that save.</summary>
@@ -11,18 +13,20 @@ public sealed record SaveSample(byte[] Player, byte[] Settings, DateTime SavedAt
 }
 
 /// <summary>
-/// What became of one damaged save. <see cref="Exception"/> and <see cref="StoppedAt"/> are null for a clean run.
+/// What became of one damaged save. <see cref="Exception"/>, <see cref="StoppedAt"/> and <see cref="Unsettled"/> are null for a
+/// clean run.
 /// <see cref="Destroyed"/>: the game took no version as it stood, and a version is in the save folder under no name. A version
 /// that it takes whole is a save like any other, and the store keeps only the one version before the newest.
-/// <see cref="NewGame"/>: some version read, yet the game kept less progress (cleared stages, coins, characters) than every
-/// version that read.
+/// <see cref="NewGame"/>: some version decodes into a player record, yet the game loaded none or kept less progress (cleared
+/// stages, coins, characters) than every version that does.
+/// <see cref="Unsettled"/>: what the next start set aside or put right in what this one left.
 /// </summary>
-public sealed record SaveFuzzResult(string Changes, string Loaded, string? Exception, string? StoppedAt, bool Destroyed, bool NewGame);
+public sealed record SaveFuzzResult(string Changes, string Loaded, string? Exception, string? StoppedAt, bool Destroyed, bool NewGame, string? Unsettled);
 
 /// <summary>
 /// Puts a changed version of a sound save in the store with the sound one as its previous version, or in half the runs with a
 /// changed one too, starts the game on it and walks it through the hub's tabs, the chapter screen, a stage's detail and a
-/// battle's first move.
+/// battle's first move. Then it starts the game once more on what that start left, which must find nothing to put right.
 /// </summary>
 public static class SaveFuzzer
 {
@@ -34,7 +38,19 @@ public static class SaveFuzzer
     const double StorySeconds = 60;
     const int MostDaysAway = 3;
 
+    /// <summary>Of the runs with two changed versions, those in which both have the same moment or member damaged.</summary>
+    const int DamagedInBothOneIn = 3;
+
+    /// <summary>Of the others, those in which one version has a member's name damaged.</summary>
+    const int MisspeltOneIn = 5;
+
+    /// <summary>How the store logs a file that it moved, which the count of files set aside tells without the folder's name.</summary>
+    const string SetAsideAs = "A damaged save was set aside as ";
+
     static readonly string[] Tabs = ["Character tab", "Shop tab", "Chest tab", "Lobby tab"];
+
+    /// <summary>What the log says when a start sets a version aside, falls back, puts a record right or begins anew.</summary>
+    static readonly string[] Unsettling = ["set aside", "is damaged", "impossible entries", "The save was put right", "SaveEnd : -"];
 
     public static SaveFuzzResult Run(IReadOnlyList<SaveSample> samples, int seed, int index)
     {
@@ -54,8 +70,25 @@ public static class SaveFuzzer
             mutator.Mutate(older, olderSettings, 1 + random.Next(MostChanges));
         }
 
-        // Newest first.
-        byte[][] versions = [Serializer.ObjectToByteArraySerialize(changed), Serializer.ObjectToByteArraySerialize(older)];
+        // The same moment or member damaged in every version: none is whole, and the progress lives on in what reads of them.
+        bool inBoth = olderChanged && random.Next(DamagedInBothOneIn) == 0, momentInBoth = inBoth && random.Next(2) == 0;
+        if (inBoth)
+            mutator.Changes.Add("in both:");
+        if (momentInBoth)
+            mutator.MisspellMoment(changed, older);
+
+        // Newest first. A version whose misspelt member the game does not read is taken whole when the game loads what it was.
+        byte[][] written = [Serializer.ObjectToByteArraySerialize(changed), Serializer.ObjectToByteArraySerialize(older)];
+        byte[][] versions = [.. written.Select(version => version.ToArray())];
+        if (inBoth && !momentInBoth)
+            mutator.MisspellMember(versions);
+        else if (!inBoth && random.Next(MisspeltOneIn) == 0)
+        {
+            int misspelt = olderChanged ? random.Next(versions.Length) : 0;
+            mutator.Changes.Add(misspelt == 0 ? "in the newest:" : "in the one before:");
+            mutator.MisspellMember(versions[misspelt]);
+        }
+
         byte[][] files = [];
         var setup = new GameSetup { Seed = seed + index, Language = (Langauge)random.Next(2) };
         setup.Clock.Now = sample.SavedAt + TimeSpan.FromSeconds(random.Next(MostDaysAway * 86_400));
@@ -63,7 +96,7 @@ public static class SaveFuzzer
 
         GameDriver? game = null;
         byte[]? loaded = null;
-        string? exception = null, stoppedAt = null;
+        string? exception = null, stoppedAt = null, unsettled = null;
         try
         {
             game = new GameDriver(setup, store =>
@@ -83,11 +116,22 @@ public static class SaveFuzzer
 
         string[] left = game == null ? [] : Directory.GetFiles(game.SaveFolder, SettingsStore.FileName + "*");
         bool Kept(byte[] file) => left.Any(name => File.ReadAllBytes(name).AsSpan().SequenceEqual(file));
-        int taken = Array.FindIndex(versions, version => loaded != null && loaded.AsSpan().SequenceEqual(version));
+        int taken = Array.FindIndex(written, version => loaded != null && loaded.AsSpan().SequenceEqual(version));
 
         // Without its own changes, the older version is the sound one, and the changed one may go once taken or set aside.
         bool destroyed = taken < 0 && !(olderChanged ? files.All(Kept) : files.Length > 1 && Kept(files[1]));
-        bool newGame = loaded != null && BeganAnew(loaded, versions);
+        bool newGame = BeganAnew(loaded, versions);
+        try
+        {
+            if (game != null)
+                unsettled = StartAgain(game);
+        }
+        catch (Exception failure)
+        {
+            var (thrown, stopped) = Judge(failure);
+            exception ??= $"{thrown ?? stopped} (at the next start)";
+        }
+
         try
         {
             game?.Dispose();
@@ -103,39 +147,42 @@ public static class SaveFuzzer
             1 => olderChanged ? "older" : "sound",
             _ => loaded == null ? "nothing" : "put right",
         };
-        return new SaveFuzzResult(changes, which, exception, stoppedAt, destroyed, newGame);
+        return new SaveFuzzResult(changes, which, exception, stoppedAt, destroyed, newGame, unsettled);
     }
 
-    /// <summary>Whether some version reads, and the game kept less than any that does. The tables must still be loaded.</summary>
-    static bool BeganAnew(byte[] loaded, byte[][] versions)
+    /// <summary>
+    /// Whether some version decodes into a player record, and the game loaded nothing or kept less than every such version. The
+    /// tables must still be loaded when something was.
+    /// </summary>
+    static bool BeganAnew(byte[]? loaded, byte[][] versions)
     {
-        var kept = Progress.Of(Serializer.DeserializePlayer(loaded));
-        var read = versions.Select(Read).OfType<UserSaveData>().Select(Progress.Of).ToList();
-        return read.Count > 0 && !read.Any(kept.Holds);
+        var read = versions.Select(Progress.Decode).OfType<ClassRecord>().ToList();
+        if (read.Count == 0)
+            return false;
+        if (loaded == null)
+            return true;
 
-        static UserSaveData? Read(byte[] version)
-        {
-            try
-            {
-                return Serializer.DeserializePlayer(version);
-            }
-            catch (InvalidDataException)
-            {
-                return null;
-            }
-        }
+        var kept = Progress.Of(Progress.Decode(loaded)!);
+        return !read.Select(Progress.Of).Any(kept.Holds);
     }
 
-    /// <summary>What a player would miss: the stages of the table cleared, the coins, and the characters owned.</summary>
-    sealed record Progress(HashSet<int> Stages, int Coins, HashSet<PlayableCharacter> Characters)
+    /// <summary>Starts the game again on what it left, and answers what that start set aside or put right: null for nothing.</summary>
+    static string? StartAgain(GameDriver game)
     {
-        public static Progress Of(UserSaveData save) => new(
-            [.. save.clearStages.Select(entry => entry.stageIndex).Where(stage => stage >= 0 && stage < ChapterDataManager.Instance.stageDatas.Count)],
-            save.coin,
-            [.. save.useCharacterDatas.Where(entry => entry.hasCharacter && PlayerCharacterDataManager.IsPlayable(entry.character)).Select(entry => entry.character)]);
+        string[] aside = SetAside(game);
+        game.Messages.Clear();
+        game.Relaunch();
+        Load(game);
+        int moved = SetAside(game).Except(aside).Count();
+        string[] logged = [.. game.Messages.Where(message => Unsettling.Any(words => message.Contains(words, StringComparison.Ordinal)))
+            .Where(message => !message.StartsWith(SetAsideAs, StringComparison.Ordinal)).Distinct()];
+        if (moved == 0 && logged.Length == 0)
+            return null;
 
-        public bool Holds(Progress other) => Stages.IsSupersetOf(other.Stages) && Coins >= other.Coins && Characters.IsSupersetOf(other.Characters);
+        return string.Join(" / ", [.. logged, .. moved > 0 ? [$"{moved} set aside"] : Array.Empty<string>()]);
     }
+
+    static string[] SetAside(GameDriver game) => Directory.GetFiles(game.SaveFolder, SettingsStore.FileName + ".damaged-*");
 
     /// <summary>Writes the records as the game does and commits them, so that the store's previous version is the one before.</summary>
     static void Put(SettingsStore store, byte[] player, UserSettingData settings)

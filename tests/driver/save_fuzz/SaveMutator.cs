@@ -1,8 +1,12 @@
+using System.Formats.Nrbf;
+using System.Text;
+
 namespace Towerwake.Driver;
 
 /// <summary>
 /// Changes fields of the two decoded save records at random, to values that a game could have saved and to values that
-/// none could. Each change is described in a few words, so that a failure can be read back.
+/// none could, and damages a moment's text or a member's name as a bad disk would. Each change is described in a few
+/// words, so that a failure can be read back.
 /// </summary>
 public sealed class SaveMutator(Random random, DateTime now)
 {
@@ -13,6 +17,9 @@ public sealed class SaveMutator(Random random, DateTime now)
 
     /// <summary>How far from the saved moment an ordinary moment may lie.</summary>
     const int OrdinaryDays = 40;
+
+    /// <summary>What a character of a moment may become: no digit, so that the text is a moment no more whichever it replaces.</summary>
+    const string NotInMoments = "Olx-:/. T";
 
     /// <summary>The changes made so far.</summary>
     public List<string> Changes { get; } = [];
@@ -52,7 +59,7 @@ public sealed class SaveMutator(Random random, DateTime now)
 
     void MutatePlayer(UserSaveData save)
     {
-        switch (random.Next(24))
+        switch (random.Next(26))
         {
             case 0:
                 save.userLevel = Number(0, UserLevelManager.TopLevel + 1, -1, UserLevelManager.TopLevel + 1, 5000);
@@ -134,11 +141,106 @@ public sealed class SaveMutator(Random random, DateTime now)
                 save.getAdReward = !save.getAdReward;
                 Note("gift ad", save.getAdReward);
                 break;
+            case 23 or 24:
+                MisspellMoment(save);
+                break;
             default:
                 save.userItems = Items(save.userItems, inOffer: false);
                 save.clearStages = Stages(save.clearStages);
                 break;
         }
+    }
+
+    /// <summary>Changes one character of a moment that every record holds, the same in each, so that it is a moment no more.</summary>
+    public void MisspellMoment(params UserSaveData[] saves)
+    {
+        var moments = saves.Select(Moments).ToList();
+        string[] held = [.. moments[0].Keys.Where(what => moments.All(each => each.TryGetValue(what, out var moment) && moment.Text != ""))];
+        if (held.Length == 0)
+        {
+            Note("no moment", "to misspell in each");
+            return;
+        }
+
+        string chosen = held[random.Next(held.Length)];
+        int at = random.Next(moments.Min(each => each[chosen].Text.Length));
+        char original = moments[0][chosen].Text[at];
+        char misspelt = Pick([.. NotInMoments.Where(letter => letter != original)]);
+        foreach (var (text, set) in moments.Select(each => each[chosen]))
+            set(string.Concat(text.AsSpan(0, at), [misspelt], text.AsSpan(at + 1)));
+
+        Note(chosen, $"'{moments[0][chosen].Text}' with '{misspelt}' at {at}");
+    }
+
+    /// <summary>
+    /// Changes one letter of a member's name where the bytes describe the member's class, the same in each version. Every
+    /// name is written once there for each class that has it, as a string after its length.
+    /// </summary>
+    public void MisspellMember(params byte[][] versions)
+    {
+        string[] names = [.. MemberNames(NrbfDecoder.DecodeClassRecord(new MemoryStream(versions[0]))).Order(StringComparer.Ordinal)];
+        string[] shared = [.. names.Where(name => versions.All(version => Places(version, name).Count > 0))];
+        string name = shared[random.Next(shared.Length)];
+        var places = versions.Select(version => Places(version, name)).ToList();
+        int at = random.Next(name.Length), which = random.Next(places.Min(each => each.Count));
+        string misspelt = Pick([.. Enumerable.Range('a', 26).Select(letter => string.Concat(name.AsSpan(0, at), [(char)letter], name.AsSpan(at + 1)))
+            .Where(other => !names.Contains(other))]);
+        foreach (var (version, each) in versions.Zip(places))
+            version[each[which] + 1 + at] = (byte)misspelt[at];
+
+        Note("member", $"{name}: {misspelt}");
+    }
+
+    /// <summary>The moments of a record by what they are, each with the way to put another text in its place.</summary>
+    static Dictionary<string, (string Text, Action<string> Set)> Moments(UserSaveData save)
+    {
+        Dictionary<string, (string Text, Action<string> Set)> moments = new()
+        {
+            ["stamina time"] = (save.staminaLastUseTime, text => save.staminaLastUseTime = text),
+            ["last play"] = (save.lastPlayTime, text => save.lastPlayTime = text),
+            ["play time"] = (save.currentPlayTime, text => save.currentPlayTime = text),
+            ["gift time"] = (save.lobbyGiftTimer, text => save.lobbyGiftTimer = text),
+        };
+        foreach (var (slot, job) in save.dungeonTaxDatas.Index())
+            moments[$"start of job {slot}"] = (job.startTime, text => job.startTime = text);
+        foreach (var (place, timer) in save.immStageDatas.Index())
+            moments[$"start of timer {place}"] = (timer.startTime, text => timer.startTime = text);
+
+        return moments;
+    }
+
+    /// <summary>The names of the members of a record and of every record within it.</summary>
+    static HashSet<string> MemberNames(ClassRecord root)
+    {
+        HashSet<string> names = [];
+        Visit(root);
+        return names;
+
+        void Visit(SerializationRecord? record)
+        {
+            if (record is SZArrayRecord<SerializationRecord> array)
+            {
+                foreach (var element in array.GetArray())
+                    Visit(element);
+            }
+            else if (record is ClassRecord entry)
+            {
+                names.UnionWith(entry.MemberNames);
+                foreach (string member in entry.MemberNames)
+                    Visit(entry.GetRawValue(member) as SerializationRecord);
+            }
+        }
+    }
+
+    /// <summary>Where a name stands in the bytes, as a string after its length.</summary>
+    static List<int> Places(byte[] bytes, string name)
+    {
+        byte[] written = [(byte)name.Length, .. Encoding.UTF8.GetBytes(name)];
+        List<int> places = [];
+        for (int from = 0; bytes.AsSpan(from).IndexOf(written) is var found and >= 0; from += found + 1)
+            places.Add(from + found);
+
+        return places;
     }
 
     UserItemData[] Items(UserItemData[] items, bool inOffer) => Edit(items, inOffer ? "offer items" : "items", Item, Change, item =>
