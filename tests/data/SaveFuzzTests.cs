@@ -3,7 +3,7 @@ namespace Towerwake.Tests;
 /// <summary>A short run of <c>./dev savefuzz</c>, on saves that the game wrote for players at a few points of the game.</summary>
 public class SaveFuzzTests
 {
-    const int Seed = 5;
+    const int Seed = 6;
     const int Runs = 40;
 
     [Fact]
