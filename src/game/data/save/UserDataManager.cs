@@ -131,7 +131,7 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
         {
             damaged = false;
             settings ??= Read(settingRecord, Serializer.DeserializeSettings, required: false);
-            if (store.HasKey(RenewalKey) && Read(playerRecord, bytes => Sound(bytes), required: true) is { } read)
+            if (store.HasKey(RenewalKey) && Read(playerRecord, Sound, required: true) is { } read)
                 player = read;
         }
         while (player == null && damaged && store.FallBack());
@@ -192,7 +192,7 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
             Log.Error($"SaveFailed : {rand}");
     }
 
-    /// <summary>A new game replaces a record of another format, but never writes over it. A damaged one is already set aside.</summary>
+    /// <summary>A new game replaces a record of another format, but never writes over it: the commit that replaces it sets it aside.</summary>
     void SetAsideUnknownPlayer()
     {
         while (playerRecord.HasChunks)
