@@ -14,8 +14,8 @@ static class CrashRun
     /// <summary>What a start prints once the tables are read: its next frames load the save.</summary>
     const string TablesRead = "tables read";
 
-    /// <summary>What a start that put the save right prints once the repaired save is on the disk.</summary>
-    const string PutRight = "put right";
+    /// <summary>What a start prints once its load has returned, and so has written the save that it put right.</summary>
+    const string Loaded = "loaded";
 
     /// <summary>What became of the files when a start was killed, in the order in which a start gets there.</summary>
     static readonly string[] Phases =
@@ -24,7 +24,10 @@ static class CrashRun
     ];
 
     /// <summary>Starts that are timed, not killed, to find how long a start takes to put the save right.</summary>
-    const int TimedStarts = 3;
+    const int TimedStarts = 5;
+
+    /// <summary>How much longer than a timed start the kills are spread over, so that the last land after the repaired save is on the disk.</summary>
+    const double Margin = 1.5;
 
     public static int Run(Arguments arguments)
     {
@@ -75,8 +78,8 @@ static class CrashRun
     {
         string root = Directory.CreateTempSubdirectory("towerwake-repairs-").FullName, damaged = Path.Combine(root, "damaged");
         var progress = MakeDamagedSave(damaged);
-        double span = TimeToPutRight(damaged, root);
-        Console.WriteLine($"A start on {progress}, damaged in both versions, has put it right {span:F3} s after reading the tables");
+        double span = Margin * TimeToPutRight(damaged, root);
+        Console.WriteLine($"A start on {progress}, damaged in both versions, has put it right {span / Margin:F3} s after reading the tables");
 
         int kept = 0;
         int[] phases = new int[Phases.Length];
@@ -133,12 +136,13 @@ static class CrashRun
             string folder = Path.Combine(root, "timed");
             Copy(damaged, folder);
             using var child = Launch(folder, out var clock);
-            if (child.StandardOutput.ReadLine() != PutRight)
-                throw new InvalidOperationException($"A start did not put the save right. The files are in {folder}");
-
+            string? line = child.StandardOutput.ReadLine();
             times.Add(clock.Elapsed.TotalSeconds);
             child.StandardOutput.ReadToEnd();
             child.WaitForExit();
+            if (line != Loaded || SetAside(folder) == 0)
+                throw new InvalidOperationException($"A start did not put the save right. The files are in {folder}");
+
             Directory.Delete(folder, recursive: true);
         }
 
@@ -153,7 +157,7 @@ static class CrashRun
         Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, moment - clock.Elapsed.TotalSeconds)));
         child.Kill();
         child.WaitForExit();
-        if (child.StandardOutput.ReadToEnd().Contains(PutRight, StringComparison.Ordinal))
+        if (child.StandardOutput.ReadToEnd().Contains(Loaded, StringComparison.Ordinal))
             return Phases.Length - 1;
 
         string[] names = Names(folder);
@@ -221,25 +225,24 @@ static class CrashRun
     }
 
     /// <summary>
-    /// Loads, printing a line once the tables are read, another once a damaged version has been set aside and a save is on
-    /// the disk again, and then the progress.
+    /// Loads, printing a line once the tables are read, another once the load has returned, with what it put right on the
+    /// disk, and then the progress.
     /// </summary>
     static int LoadOnce(string folder)
     {
-        bool tablesRead = false, putRight = false;
-        int setAside = SetAside(folder);
+        UserSaveData? unloaded = null;
+        bool loaded = false;
         StartGame(folder, () =>
         {
-            if (!tablesRead && DataLoadManager.Existing is { IsLoadComplete: true })
+            if (unloaded == null && DataLoadManager.Existing is { IsLoadComplete: true })
             {
-                tablesRead = true;
+                unloaded = UserDataManager.Instance.loadData;
                 Console.WriteLine(TablesRead);
             }
-
-            if (!putRight && SetAside(folder) > setAside && File.Exists(Path.Combine(folder, SettingsStore.FileName)))
+            else if (!loaded && unloaded != null && UserDataManager.Instance.loadData != unloaded)
             {
-                putRight = true;
-                Console.WriteLine(PutRight);
+                loaded = true;
+                Console.WriteLine(Loaded);
             }
         });
         Console.WriteLine(Progress.Of(UserDataManager.Instance.CollectUserData()));
