@@ -5,7 +5,7 @@ static class LeftBehind
 {
     /// <summary>
     /// Older builds had the runtime note there what a run compiled, and handed the note back to the next run to compile
-    /// ahead, which trusted it: one bad byte could crash every start. This build carries its code compiled ahead.
+    /// ahead, which trusted it: one bad byte could crash every start. ./play builds the game compiled ahead instead.
     /// </summary>
     public const string CompiledProfile = "compiled.profile";
 

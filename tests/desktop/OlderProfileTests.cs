@@ -1,16 +1,17 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Text;
 
 namespace Towerwake.Tests;
 
 /// <summary>
 /// The real executable on virtual screens, each started on a save folder whose compiled.profile is one that an older
 /// build left, the runtime's note of what a run had compiled, which that build handed back to the runtime to compile
-/// ahead: damaged, or not a file at all.
+/// ahead: as it was, damaged, or not a file at all.
 /// </summary>
 public sealed class OlderProfileTests
 {
-    const string FileName = "compiled.profile";
+    const string FileName = "compiled.profile", KeptName = "kept.profile";
 
     /// <summary>Written by an older build as it refused to start without a display.</summary>
     static readonly byte[] Written = File.ReadAllBytes(Path.Combine(Repository.Root, "tests", "desktop", "older-build.compiled.profile"));
@@ -32,7 +33,7 @@ public sealed class OlderProfileTests
             new("a link to nothing", save => Link(save, Beside(save, "missing"))),
             new("a folder", save => Directory.CreateDirectory(Path.Combine(save, FileName))),
         };
-        cases.AddRange(OneByteChanged().Select(damage => new Case(damage.What, save => File.WriteAllBytes(Path.Combine(save, FileName), damage.Bytes))));
+        cases.AddRange(Damaged().Select(damage => new Case(damage.What, save => File.WriteAllBytes(Path.Combine(save, FileName), damage.Bytes))));
 
         var lost = new List<string>();
         Parallel.ForEach(cases, new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 8) }, test =>
@@ -75,8 +76,6 @@ public sealed class OlderProfileTests
         return File.Exists(kept) && !File.ReadAllBytes(kept).AsSpan().SequenceEqual(Written) ? "the copy that it pointed to was changed" : null;
     }
 
-    const string KeptName = "kept.profile";
-
     static string Beside(string save, string name) => Path.Combine(Path.GetDirectoryName(save)!, name);
 
     static string Kept(string save)
@@ -97,15 +96,16 @@ public sealed class OlderProfileTests
     }
 
     /// <summary>
-    /// One byte changed at random within the record of a generic method's instance, as a bad sector would change it. The
-    /// runtime decodes the instance's type signature there, and does not check it first.
+    /// Copies of the file as a bad disk would leave them: one byte changed at random within the record of a generic
+    /// method's instance, whose type signature the runtime decoded without checking it; the version in each assembly's
+    /// name made one that does not parse; the file cut within each name; and noise, alone or after the file's header.
     /// </summary>
-    static IEnumerable<(string What, byte[] Bytes)> OneByteChanged()
+    static IEnumerable<(string What, byte[] Bytes)> Damaged()
     {
-        const int Cases = 96;
+        const int InstancesChanged = 96, HeaderLength = 64, NoiseLength = 4096;
         var random = new Random(29);
         var records = GenericInstances(Written);
-        for (int damage = 0; damage < Cases; damage++)
+        for (int damage = 0; damage < InstancesChanged; damage++)
         {
             var (start, length) = records[random.Next(records.Count)];
             int at = start + random.Next(length);
@@ -113,6 +113,31 @@ public sealed class OlderProfileTests
             copy[at] = (byte)random.Next(256);
             yield return ($"byte {at} of the instance at {start}, {Written[at]:x2} made {copy[at]:x2}", copy);
         }
+
+        foreach (int version in Versions(Written))
+        {
+            // "Version=10.0.0.0" becomes "Version=10.0a0.0".
+            byte[] copy = [.. Written];
+            copy[Array.IndexOf(copy, (byte)'.', Array.IndexOf(copy, (byte)'.', version) + 1)] = (byte)'a';
+            yield return ($"the version at {version}, {Encoding.ASCII.GetString(copy, version, Array.IndexOf(copy, (byte)',', version) - version)}", copy);
+            yield return ($"cut at {version}", Written[..version]);
+        }
+
+        byte[] noise = new byte[NoiseLength], after = [.. Written[..HeaderLength], .. new byte[NoiseLength]];
+        random.NextBytes(noise);
+        random.NextBytes(after.AsSpan(HeaderLength));
+        yield return ("noise", noise);
+        yield return ("noise after the header", after);
+    }
+
+    /// <summary>Where the version begins in each assembly's full name, which the runtime parses.</summary>
+    static IEnumerable<int> Versions(byte[] profile)
+    {
+        byte[] version = Encoding.ASCII.GetBytes(", Version=");
+        for (int at = profile.AsSpan().IndexOf(version); at >= 0; at = Next(at))
+            yield return at + version.Length;
+
+        int Next(int after) => profile.AsSpan(after + 1).IndexOf(version) is >= 0 and var further ? after + 1 + further : -1;
     }
 
     /// <summary>
