@@ -9,6 +9,7 @@ using Towerwake.Tools;
     (Opening.Usage, Opening.Run),
     (Soak.Usage, Soak.Run),
     (CrashRun.Usage, CrashRun.Run),
+    (KilledBuild.Usage, KilledBuild.Run),
     (SaveFuzz.Usage, SaveFuzz.Run),
     (Bench.Usage, Bench.Run),
     (WindowsRun.Usage, WindowsRun.Run),

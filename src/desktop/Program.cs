@@ -7,7 +7,7 @@ static class Program
         var journal = new Journal(SaveFolder());
         try
         {
-            CompileAhead.Start(SaveFolder());
+            LeftBehind.Remove(SaveFolder());
             Content.Root = Path.Combine(AppContext.BaseDirectory, "content");
             if (Content.FindText("art/atlases") == null)
                 throw new StartupException($"the game's content is missing from {Content.Root}");

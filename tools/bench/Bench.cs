@@ -43,20 +43,14 @@ static class Bench
     /// <summary>
     /// How often the driven visit is played, each time in a fresh process. The same frame does the same work in each, so
     /// the least that it took is its cost: a stall of the machine's own seldom strikes one frame twice, and a hitch of
-    /// the game's strikes it every time. Each is a first start, with only what the build compiled ahead and nothing noted
-    /// by a run before it, since that is the start that a new player sees and a later one has only less to compile.
+    /// the game's strikes it every time. Each is a first start, with only what the build compiled ahead, since that is
+    /// the start that a new player sees.
     /// </summary>
     const int Visits = 2;
-
-    /// <summary>Where a visit notes what it compiled. It is emptied before each, so that none compiles ahead.</summary>
-    static string CompiledAhead => Path.Combine(Repository.Root, "artifacts", "bench", "compiled");
 
     static Recording VisitInAnotherProcess()
     {
         string file = Path.Combine(Path.GetTempPath(), $"towerwake-bench-{Environment.ProcessId}.json");
-        if (Directory.Exists(CompiledAhead))
-            Directory.Delete(CompiledAhead, recursive: true);
-
         using (var child = Process.Start(new ProcessStartInfo("dotnet", [typeof(Bench).Assembly.Location, "bench", "--visit", file]))!)
         {
             child.WaitForExit();
@@ -72,7 +66,6 @@ static class Bench
     /// <summary>Plays the visit and writes what each frame cost.</summary>
     static int Visit(string file)
     {
-        CompileAhead.Start(CompiledAhead);
         PictureCache.UseScale(Viewport.Fit(FrameMeter.Width, FrameMeter.Height).Scale);
         PictureCache.PreparesAhead = true;
 
