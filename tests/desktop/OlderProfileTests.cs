@@ -21,7 +21,7 @@ public sealed class OlderProfileTests
     /// <summary>Each case puts something named compiled.profile in the save folder that it is given.</summary>
     sealed record Case(string What, Action<string> Place);
 
-    [Fact(SkipUnless = nameof(WindowTests.IsLinux), SkipType = typeof(WindowTests), Skip = "The virtual screen needs Linux.")]
+    [Fact(SkipUnless = nameof(WindowTests.IsLinux), SkipType = typeof(WindowTests), Skip = WindowTests.NeedsLinux)]
     public void Every_start_reaches_the_title_and_leaves_no_profile_behind()
     {
         var cases = new List<Case>

@@ -3,7 +3,7 @@ namespace Towerwake.Tests;
 /// <summary>The real executable on a virtual screen. These alone run in real time.</summary>
 public sealed class WindowTests
 {
-    const string NeedsLinux = "The virtual screen needs Linux.";
+    internal const string NeedsLinux = "The virtual screen needs Linux.";
 
     public static bool IsLinux => OperatingSystem.IsLinux();
 
