@@ -105,6 +105,15 @@ public sealed class BattleEndTests
     }
 
     [Fact]
+    public void A_clear_keeps_a_level_that_is_ahead_of_its_experience()
+    {
+        using var arena = new Arena(waves: 1, stage => stage.dungeonRewards = [new(UserItemType.EXP, 0, 50)]);
+        var before = LevelAhead.Set();
+        Win(arena);
+        LevelAhead.Kept(before, arena.Game.Saved);
+    }
+
+    [Fact]
     public void A_clear_story_plays_before_the_clear_is_recorded()
     {
         using var arena = new Arena(waves: 1, stage => stage.clearStory = 0, save => save.viewStories = []);

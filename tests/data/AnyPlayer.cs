@@ -54,7 +54,7 @@ static class AnyPlayer
             coin = counters[0],
             dia = counters[1],
             key = counters[2],
-            exp = counters[3],
+            exp = Math.Max(counters[3], LevelDataManager.Instance.GetTotalNeedExp(level)),
             watchADCount = counters[4],
             userItems = items,
             useCharacterPos = party,

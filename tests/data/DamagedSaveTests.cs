@@ -60,6 +60,8 @@ public class DamagedSaveTests
         ["negative stamina"] = (save => save.stamina = -20, state => state.stamina >= 0, "the stamina -20: 0"),
         ["negative diamonds"] = (save => save.dia = -5, state => state.dia == 0, "the diamonds -5: 0"),
         ["negative experience"] = (save => save.exp = int.MinValue, state => state.exp == 0, "the experience -2147483648: 0"),
+        ["experience below its level"] = (save => (save.userLevel, save.exp) = (10, 0),
+            state => (state.userLevel, state.exp) == (10, LevelDataManager.Instance.GetTotalNeedExp(10)), "the experience 0: 2992"),
     };
 
     /// <summary>A moment one character off, or a member whose name or type a writer got wrong, in every version.</summary>
@@ -144,6 +146,85 @@ public class DamagedSaveTests
         game.Messages.Clear();
         game.Relaunch().UntilLoaded();
         Assert.DoesNotContain(game.Messages, message => message.Contains("put right", StringComparison.Ordinal));
+    }
+
+    /// <summary>Where every version needs putting right, a member that does not read in the newest is the newest's that reads it.</summary>
+    [Theory]
+    [InlineData("coin", false)]
+    [InlineData("coin", true)]
+    [InlineData("clearStages", true)]
+    [InlineData("tutorials", true)]
+    [InlineData("lobbyGiftTimer", true)]
+    public void A_member_that_does_not_read_is_taken_from_the_version_before(string member, bool olderPutRight)
+    {
+        const string Gift = "2026-03-14 09:26:53";
+        using var game = GameDriver.Loaded(save => (save.Cleared(9).coin, save.lobbyGiftTimer) = (Coins, Gift));
+        var (older, newest) = (game.Saved, game.Saved);
+        if (olderPutRight)
+            older.stamina = -20;
+
+        (newest.coin, newest.dia, newest.tutorials, newest.lobbyGiftTimer) = (Coins + 1, 99, [TutorialType.StartGame], "2026-03-15 10:00:00");
+        newest.Cleared(3);
+        Saves.Put(game.Store, older);
+        game.Store.Commit();
+        Player(game.Store).SaveByte(Renamed(Serializer.ObjectToByteArraySerialize(newest), (member, member[..^1] + "z")));
+        game.Store.Commit();
+
+        game.Relaunch().UntilLoaded();
+        var state = game.State;
+        Assert.Equal(olderPutRight ? 99 : older.dia, state.dia);
+        Func<UserSaveData, object> value = member switch
+        {
+            "coin" => save => save.coin,
+            "clearStages" => save => save.clearStages.Length,
+            "tutorials" => save => save.tutorials.Length,
+            _ => save => save.lobbyGiftTimer,
+        };
+        Assert.Equal(value(older), value(state));
+        if (olderPutRight)
+            Assert.Contains($"The save was put right: {member}, which does not read: the version before's", game.Messages);
+    }
+
+    /// <summary>
+    /// Finished lessons that no version holds are those that the progress has passed, so that a player who does as the screen
+    /// says reaches the hub with no lesson played again, no job ended and nothing paid.
+    /// </summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(26)]
+    public void Finished_lessons_that_read_in_no_version_follow_from_the_progress(int stages)
+    {
+        var started = new GameSetup().Clock.Now.AddMinutes(-10);
+        using var game = GameDriver.Loaded(save =>
+        {
+            if (stages == 26)
+                Saves.Advanced(save);
+            else
+                save.Cleared(stages).Owning(PlayableCharacter.Adel).Owning(PlayableCharacter.Lisian).Owning(PlayableCharacter.Kalad).coin = Coins;
+
+            foreach (var job in save.dungeonTaxDatas.Take(2))
+                (job.isActive, job.startTime) = (true, TimeManager.ToText(started));
+        });
+        Spoil(game, store => Player(store).SaveByte(Renamed(Player(store).LoadBytes(), ("tutorials", "tutorialz"))), versions: 2);
+
+        game.Relaunch().UntilLoaded();
+        var loaded = game.State;
+        Assert.Contains(game.Messages, message => message.StartsWith("The save was put right: tutorials, which read in no version", StringComparison.Ordinal));
+        Scenes.Load(SceneNames.Lobby);
+        game.Seconds(1);
+        var player = new Newcomer(game);
+        player.PlayUntil(() => Scenes.Current == SceneNames.Lobby && GameDriver.RunningTutorial == null && TutorialChecker.Due == null
+            && GameDriver.IsReachable(MergeLobbyCanvas.Instance.btnPlay));
+
+        var state = game.State;
+        Assert.Empty(player.Met);
+        Assert.Equal(Purse(loaded), Purse(state));
+        Assert.Equal(Jobs(loaded), Jobs(state));
+        Assert.Equal(state.tutorials.Order(), game.Relaunch().UntilLoaded().State.tutorials.Order());
+
+        static string Purse(UserSaveData save) => $"{save.coin} {save.dia} {save.key} {string.Join(' ', save.userItems.Select(item => $"{item.type}{item.index}:{item.value}"))}";
+
+        static string Jobs(UserSaveData save) => string.Join(' ', save.dungeonTaxDatas.Select(job => $"{job.level}{job.isActive}{job.startTime}"));
     }
 
     /// <summary>The last play is written and never read back, so whatever it holds is no reason to set a version aside.</summary>

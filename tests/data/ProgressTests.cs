@@ -84,19 +84,25 @@ public class ProgressTests
     [Fact]
     public void Experience_decides_the_level_and_each_level_pays()
     {
-        using var game = GameDriver.Loaded(save => (save.userLevel, save.stamina) = (2, 10));
+        using var game = GameDriver.Loaded(save => (save.userLevel, save.exp, save.stamina) = (2, 240, 10));
         var (table, level) = (LevelDataManager.Instance, UserLevelManager.Instance);
-        int Reached(int total)
+        int Reached(int total, int oldLevel)
         {
-            level.CheckLevelUp(out int reached, oldLevel: 7, oldExp: 1, addExp: total - 1);
+            level.CheckLevelUp(out int reached, oldLevel, oldExp: 1, addExp: total - 1);
             return reached;
         }
 
-        int second = table.GetExp(0), third = second + table.GetExp(1), end = table.GetTotalNeedExp(99);
-        Assert.Equal([0, 1, 2, 98, 7], new[] { second - 1, third - 1, third, end - 1, end }.Select(Reached));
+        int second = table.GetExp(0), third = second + table.GetExp(1), seventh = table.GetTotalNeedExp(7), end = table.GetTotalNeedExp(99);
+        Assert.Equal([0, 1, 2, 98, 0], new[] { second - 1, third - 1, third, end - 1, end }.Select(total => Reached(total, 0)));
+
+        // Experience never takes a level away, whatever the experience held.
+        Assert.Equal([7, 7, 8, 98, 7], new[] { second - 1, seventh, table.GetTotalNeedExp(8), end - 1, end }.Select(total => Reached(total, 7)));
 
         level.UserLevelUp(4);
         Assert.Equal((4, 2, 100, 10 + table.GetStamina(4)), (level.UserLevel, Currency.KEY, Currency.DIA, game.State.stamina));
         Assert.EndsWith($"/ {table.GetStamina(4)}", CommonCanvas.Instance.uiStamina.txtStamina.Text);
+
+        level.UserLevelUp(3);
+        Assert.Equal((4, 2, 100), (level.UserLevel, Currency.KEY, Currency.DIA));
     }
 }

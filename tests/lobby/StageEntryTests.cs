@@ -194,6 +194,15 @@ public class StageEntryTests
     }
 
     [Fact]
+    public void A_sweep_keeps_a_level_that_is_ahead_of_its_experience()
+    {
+        using var game = GameDriver.InLobby(save => save.Cleared(1), new GameSetup().WithCells(Stages, 0, ("StageReward", "X0_50")));
+        var before = LevelAhead.Set();
+        game.OpenStage(0).Tap("Sweep");
+        LevelAhead.Kept(before, game.Saved);
+    }
+
+    [Fact]
     public void The_screen_reopens_on_the_cards_alone_and_gives_the_stamina_widget_back()
     {
         using var game = GameDriver.InLobby();

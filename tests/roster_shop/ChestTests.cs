@@ -81,6 +81,16 @@ public sealed class ChestTests
     }
 
     [Fact]
+    public void Multiplied_experience_keeps_a_level_that_is_ahead_of_it()
+    {
+        using var game = ShopFixture.Open();
+        var before = LevelAhead.Set();
+        OpenStageChest("X_50");
+        game.Tap(Popup.objAdsBtn).Seconds(0.2).CollectChest();
+        LevelAhead.Kept(before, game.Saved);
+    }
+
+    [Fact]
     public void Multiplied_experience_raises_the_level_and_closing_announces_it()
     {
         using var game = ShopFixture.Open();

@@ -21,6 +21,15 @@ public sealed class TutorialChecker : Singleton<TutorialChecker>
         (TutorialType.Tutorial_DungeonUpgrade, 7),
     ];
 
+    /// <summary>The scenes of the clear screens, each with its stage, and the lobby tutorial after which it is no longer shown.</summary>
+    static readonly (TutorialType Scene, int Stage, TutorialType? Unless)[] OnClearScreens =
+    [
+        (TutorialType.Tutorial_GetFirstSoulStone, 2, Character_LevelUP),
+        (Tutorial_GetFirstCaladyStone, 4, null),
+        (TutorialType.Tutorial_MeetCalady, 5, TutorialType.Tutorial_CaladyEnd),
+        (TutorialType.Tutorial_GetKey, 6, TutorialType.Tutorial_ShopNBox),
+    ];
+
     /// <summary>The tutorial that the lobby would lead into now, if any.</summary>
     public static TutorialType? Due => IsOff ? null : FirstOpen(Prologue.Concat(AfterStages.Where(IsEarned).Select(rule => rule.Tutorial)));
 
@@ -56,16 +65,32 @@ public sealed class TutorialChecker : Singleton<TutorialChecker>
     /// <summary>A scene that only leads up to a lobby tutorial is dropped once that one has been cleared.</summary>
     public void OnClearUI(int currentStage)
     {
-        TutorialType? scene = currentStage switch
+        foreach (var (scene, stage, unless) in OnClearScreens)
         {
-            2 when !IsCleared(Character_LevelUP) => TutorialType.Tutorial_GetFirstSoulStone,
-            4 => Tutorial_GetFirstCaladyStone,
-            5 when !IsCleared(TutorialType.Tutorial_CaladyEnd) => TutorialType.Tutorial_MeetCalady,
-            6 when !IsCleared(TutorialType.Tutorial_ShopNBox) => TutorialType.Tutorial_GetKey,
-            _ => null,
-        };
-        if (!IsOff && scene is { } tutorial && !IsCleared(tutorial))
-            TutorialManager.Instance.StartTutorial(tutorial);
+            if (!IsOff && stage == currentStage && !(unless is { } later && IsCleared(later)) && !IsCleared(scene))
+                TutorialManager.Instance.StartTutorial(scene);
+        }
+    }
+
+    /// <summary>
+    /// The tutorials that a player record's progress shows to be behind the player, for a record whose list of them is lost:
+    /// the opening once a stage is cleared, each of the others once the stage that it comes after is cleared, and Kalad's
+    /// recruiting once he is owned too. Those still ahead then come in their turn.
+    /// </summary>
+    public static TutorialType[] PassedBy(UserSaveData save)
+    {
+        HashSet<int> cleared = [.. save.clearStages.Select(entry => entry.stageIndex)];
+        if (cleared.Count == 0)
+            return [];
+
+        bool ownsKalad = save.useCharacterDatas.Any(entry => entry is { character: PlayableCharacter.Kalad, hasCharacter: true });
+        return
+        [
+            .. Prologue,
+            Story_Block_End,
+            .. AfterStages.Where(rule => cleared.Contains(rule.Stage) && (rule.Tutorial != Character_Unlock || ownsKalad)).Select(rule => rule.Tutorial),
+            .. OnClearScreens.Where(rule => cleared.Contains(rule.Stage)).Select(rule => rule.Scene),
+        ];
     }
 
     static bool IsCleared(TutorialType tutorial) => UserTutorialManager.Instance.IsClearTuto(tutorial);

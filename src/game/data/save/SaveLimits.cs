@@ -21,7 +21,8 @@ static class SaveLimits
         save.coin = Within(save.coin, 0, int.MaxValue, "the coins");
         save.dia = Within(save.dia, 0, int.MaxValue, "the diamonds");
         save.key = Within(save.key, 0, int.MaxValue, "the keys");
-        save.exp = Within(save.exp, 0, int.MaxValue, "the experience");
+        // Below the start of its level, the bar would read false, and the next experience gained would count levels from there.
+        save.exp = Within(save.exp, LevelDataManager.Instance.GetTotalNeedExp(save.userLevel), int.MaxValue, "the experience");
         save.stamina = Within(save.stamina, 0, int.MaxValue, "the stamina");
         save.userItems = Keep(save.userItems, item => item.value >= 0 && IsItem(item), item => $"the item {Describe(item)}");
         save.useCharacterPos = Party(save.useCharacterPos);

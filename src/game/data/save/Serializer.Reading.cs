@@ -20,12 +20,21 @@ public static partial class Serializer
     /// not know reads as it stands, for the checks of the load to put right.
     /// </summary>
     /// <exception cref="InvalidDataException">The bytes are not a player record.</exception>
-    public static UserSaveData DeserializePlayer(byte[] bytes, UserSaveData? newGame = null, List<string>? unread = null)
+    public static UserSaveData DeserializePlayer(byte[] bytes, UserSaveData? newGame = null, List<string>? unread = null) =>
+        ReadPlayer(bytes, newGame ?? new UserSaveData(), before: null, unread ?? []).Save;
+
+    /// <summary>
+    /// Reads a version over the reading of the version before it: a member that does not read here is taken from
+    /// <paramref name="before"/> where that one read it, and is otherwise <paramref name="newGame"/>'s.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The bytes are not a player record.</exception>
+    public static PlayerReading ReadPlayer(byte[] bytes, UserSaveData newGame, PlayerReading? before, List<string> unread)
     {
-        var fresh = newGame ?? new UserSaveData();
-        return Deserialize(bytes, root =>
+        var fresh = before?.Save ?? newGame;
+        Dictionary<string, int> members = [];
+        var save = Deserialize(bytes, root =>
         {
-            var save = new Members(root, "", unread ?? []);
+            var save = new Members(root, "", unread) { Root = members, Before = before?.UnreadMembers };
             return new UserSaveData
             {
                 userLevel = save.Int("userLevel", fresh.userLevel),
@@ -41,22 +50,23 @@ public static partial class Serializer
                 immStageDatas = save.Objects("immStageDatas", fresh.immStageDatas, timer => new ImmStageData(timer.Need<int>("stageIndex"), timer.Moment("startTime"))),
                 viewStories = save.Array("viewStories", fresh.viewStories),
                 dungeonTaxDatas = save.Objects("dungeonTaxDatas", fresh.dungeonTaxDatas, ReadJob, () => new UserDungeonTaxData()),
-                staminaLastUseTime = save.Moment("staminaLastUseTime"),
+                staminaLastUseTime = save.Moment("staminaLastUseTime", fresh.staminaLastUseTime),
                 stamina = save.Int("stamina", fresh.stamina),
                 lastUseStamina = save.Int("lastUseStamina", fresh.lastUseStamina),
 
                 // Written, and never read back: whatever it holds does no harm.
-                lastPlayTime = save.Text("lastPlayTime"),
-                currentPlayTime = save.Moment("currentPlayTime"),
+                lastPlayTime = save.Text("lastPlayTime", fresh.lastPlayTime),
+                currentPlayTime = save.Moment("currentPlayTime", fresh.currentPlayTime),
                 dailySeed = save.Int("dailySeed", fresh.dailySeed),
                 buyDaily = save.Array("buyDaily", fresh.buyDaily),
                 tutorials = save.Objects("tutorials", fresh.tutorials, ReadEnum<TutorialType>),
                 dailyItems = save.Objects("dailyItems", fresh.dailyItems, ReadOffer),
                 hasADBlock = save.Bool("hasADBlock", fresh.hasADBlock),
-                lobbyGiftTimer = save.Moment("lobbyGiftTimer"),
+                lobbyGiftTimer = save.Moment("lobbyGiftTimer", fresh.lobbyGiftTimer),
                 getAdReward = save.Bool("getAdReward", fresh.getAdReward),
             };
         });
+        return new PlayerReading(save, unread, members);
     }
 
     static T Deserialize<T>(byte[] bytes, Func<ClassRecord, T> read)
@@ -108,6 +118,12 @@ public static partial class Serializer
     /// <summary>The members of one record, each read on its own, and the lines that say which did not read.</summary>
     sealed class Members(ClassRecord record, string where, List<string> unread)
     {
+        /// <summary>For the record itself: each of its members that did not read, with the index of its line.</summary>
+        public Dictionary<string, int>? Root { get; init; }
+
+        /// <summary>The members that did not read in the version before, whose values are then a new game's too.</summary>
+        public IReadOnlyDictionary<string, int>? Before { get; init; }
+
         /// <summary>A member without which the record means nothing: one that does not read throws.</summary>
         public T Need<T>(string member)
         {
@@ -128,16 +144,18 @@ public static partial class Serializer
         public bool Bool(string member, bool fallback) => Read(member, Need<bool>, fallback, fallback ? "yes" : "no");
 
         /// <summary>A null text reads as an empty one.</summary>
-        public string Text(string member) => Read(member, name => record.GetString(name) ?? "", "", "none");
+        public string Text(string member, string fallback) => Read(member, name => record.GetString(name) ?? "", fallback, fallback == "" ? "none" : fallback);
 
-        public string Moment(string member)
+        /// <summary>A moment that does not read is none, or the version before's wherever that one read it.</summary>
+        public string Moment(string member, string before = "")
         {
-            string text = Text(member);
+            string fallback = BeforeRead(member) ? before : "";
+            string text = Text(member, fallback);
             if (text == "" || TimeManager.IsMoment(text))
                 return text;
 
-            unread.Add($"{where}{member} \"{text}\", which is no moment: none");
-            return "";
+            NotRead(member, $"{where}{member} \"{text}\", which is no moment: {Taken(member, "none")}");
+            return fallback;
         }
 
         /// <summary>A null array reads as an empty one.</summary>
@@ -186,9 +204,23 @@ public static partial class Serializer
             }
             catch (Exception error) when (error is not OutOfMemoryException)
             {
-                unread.Add($"{where}{member}, which does not read: {shown}");
+                NotRead(member, $"{where}{member}, which does not read: {Taken(member, shown)}");
                 return fallback;
             }
         }
+
+        void NotRead(string member, string line)
+        {
+            Root?.TryAdd(member, unread.Count);
+            unread.Add(line);
+        }
+
+        /// <summary>What a member that did not read holds now: the version before's value wherever that one read it.</summary>
+        string Taken(string member, string shown) => BeforeRead(member) ? "the version before's" : shown;
+
+        bool BeforeRead(string member) => Before != null && !Before.ContainsKey(member);
     }
 }
+
+/// <summary>A player record as it read, the lines that say what did not, and the record's own members among those, each with the index of its line.</summary>
+public sealed record PlayerReading(UserSaveData Save, List<string> Unread, IReadOnlyDictionary<string, int> UnreadMembers);

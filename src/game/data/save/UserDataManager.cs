@@ -123,9 +123,11 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
     /// </summary>
     (UserSaveData? Player, UserSettingData? Settings, bool PutRight) ReadNewestSoundRecords(UserSaveData newGame)
     {
-        UserSaveData? player = null, repaired = null;
+        UserSaveData? player = null;
         UserSettingData? settings = null;
-        List<string> repairs = [];
+
+        // Newest first: the player records of the versions that decode, sound or not.
+        List<byte[]> decoded = [];
         bool damaged;
         do
         {
@@ -136,9 +138,10 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
         }
         while (player == null && damaged && store.FallBack());
 
-        if (player != null || repaired == null)
+        if (player != null || decoded.Count == 0)
             return (player, settings, false);
 
+        var (repaired, repairs) = PutRight(decoded, newGame);
         foreach (string repair in repairs)
             Log.Warning($"The save was put right: {repair}");
 
@@ -161,23 +164,49 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
             }
         }
 
-        // A record with members that do not read or impossible entries is a damaged version, but the newest that reads is
-        // kept, put right, for want of a sound one.
+        // A record with members that do not read or impossible entries is a damaged version, but it is kept for the repair, for
+        // want of a sound one.
         UserSaveData? Sound(byte[] bytes)
         {
             List<string> found = [];
             var read = Serializer.DeserializePlayer(bytes, newGame, found);
+            decoded.Add(bytes);
             found.AddRange(SaveLimits.Repair(read));
             if (found.Count == 0)
                 return read;
 
             Log.Warning($"The stored {nameof(UserSaveData)} holds {found.Count} impossible entries, the first {found[0]}");
             damaged = true;
-            if (repaired == null)
-                (repaired, repairs) = (read, found);
-
             return null;
         }
+    }
+
+    /// <summary>
+    /// The newest version that decodes, with each member that does not read taken from the newest version that reads it, and
+    /// each impossible entry put right. A member that no version reads is a new game's, but for the finished tutorials, which
+    /// follow from the progress. Answers the record and a line for each thing put right.
+    /// </summary>
+    static (UserSaveData Save, List<string> Repairs) PutRight(List<byte[]> newestFirst, UserSaveData newGame)
+    {
+        PlayerReading? reading = null;
+        HashSet<string>? readByNone = null;
+        foreach (byte[] bytes in Enumerable.Reverse(newestFirst))
+        {
+            reading = Serializer.ReadPlayer(bytes, newGame, reading, []);
+            readByNone = readByNone == null ? [.. reading.UnreadMembers.Keys] : [.. readByNone.Intersect(reading.UnreadMembers.Keys)];
+        }
+
+        var (save, repairs) = (reading!.Save, reading.Unread);
+        repairs.AddRange(SaveLimits.Repair(save));
+        if (readByNone!.Contains(nameof(UserSaveData.tutorials)))
+        {
+            // Of the progress as put right, so that no impossible stage counts.
+            save.tutorials = TutorialChecker.PassedBy(save);
+            repairs[reading.UnreadMembers[nameof(UserSaveData.tutorials)]] =
+                $"tutorials, which read in no version: those that the progress has passed, {save.tutorials.Length} of them";
+        }
+
+        return (save, repairs);
     }
 
     /// <summary>Writes the records as they were loaded, both in one commit, so that no version holds the one without the other.</summary>
