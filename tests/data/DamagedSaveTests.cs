@@ -148,17 +148,22 @@ public class DamagedSaveTests
         Assert.DoesNotContain(game.Messages, message => message.Contains("put right", StringComparison.Ordinal));
     }
 
-    /// <summary>Where every version needs putting right, a member that does not read in the newest is the newest's that reads it.</summary>
+    /// <summary>
+    /// Where every version needs putting right, a member that does not read in the newest, in whole or in part, is the newest's
+    /// that reads it whole. A name misspelt in the description of a kind of entry costs every entry of that kind.
+    /// </summary>
     [Theory]
     [InlineData("coin", false)]
     [InlineData("coin", true)]
     [InlineData("clearStages", true)]
     [InlineData("tutorials", true)]
     [InlineData("lobbyGiftTimer", true)]
-    public void A_member_that_does_not_read_is_taken_from_the_version_before(string member, bool olderPutRight)
+    [InlineData("value__", true)]
+    [InlineData("hasCharacter", true)]
+    public void A_member_that_does_not_read_is_taken_from_the_version_before(string misspelt, bool olderPutRight)
     {
         const string Gift = "2026-03-14 09:26:53";
-        using var game = GameDriver.Loaded(save => (save.Cleared(9).coin, save.lobbyGiftTimer) = (Coins, Gift));
+        using var game = GameDriver.Loaded(save => (save.Cleared(9).Holding("R3_7", "U2_4").Owning(PlayableCharacter.Pia, 3).coin, save.lobbyGiftTimer) = (Coins, Gift));
         var (older, newest) = (game.Saved, game.Saved);
         if (olderPutRight)
             older.stamina = -20;
@@ -167,22 +172,26 @@ public class DamagedSaveTests
         newest.Cleared(3);
         Saves.Put(game.Store, older);
         game.Store.Commit();
-        Player(game.Store).SaveByte(Renamed(Serializer.ObjectToByteArraySerialize(newest), (member, member[..^1] + "z")));
+        Player(game.Store).SaveByte(Renamed(Serializer.ObjectToByteArraySerialize(newest), (misspelt, misspelt[..^1] + "z")));
         game.Store.Commit();
 
         game.Relaunch().UntilLoaded();
         var state = game.State;
         Assert.Equal(olderPutRight ? 99 : older.dia, state.dia);
-        Func<UserSaveData, object> value = member switch
+        Func<UserSaveData, object> value = misspelt switch
         {
             "coin" => save => save.coin,
             "clearStages" => save => save.clearStages.Length,
             "tutorials" => save => save.tutorials.Length,
-            _ => save => save.lobbyGiftTimer,
+            "lobbyGiftTimer" => save => save.lobbyGiftTimer,
+
+            // The first enumeration that the record holds: the kind of each item.
+            "value__" => save => save.userItems.Length,
+            _ => save => save.useCharacterDatas.Count(entry => entry.hasCharacter),
         };
         Assert.Equal(value(older), value(state));
         if (olderPutRight)
-            Assert.Contains($"The save was put right: {member}, which does not read: the version before's", game.Messages);
+            Assert.Contains(game.Messages, message => message.StartsWith("The save was put right: ", StringComparison.Ordinal) && message.EndsWith("the version before's", StringComparison.Ordinal));
     }
 
     /// <summary>
@@ -190,9 +199,10 @@ public class DamagedSaveTests
     /// says reaches the hub with no lesson played again, no job ended and nothing paid.
     /// </summary>
     [Theory]
-    [InlineData(7)]
-    [InlineData(26)]
-    public void Finished_lessons_that_read_in_no_version_follow_from_the_progress(int stages)
+    [InlineData(7, false)]
+    [InlineData(26, false)]
+    [InlineData(26, true)]
+    public void Finished_lessons_that_read_in_no_version_follow_from_the_progress(int stages, bool eachEntry)
     {
         var started = new GameSetup().Clock.Now.AddMinutes(-10);
         using var game = GameDriver.Loaded(save =>
@@ -205,11 +215,12 @@ public class DamagedSaveTests
             foreach (var job in save.dungeonTaxDatas.Take(2))
                 (job.isActive, job.startTime) = (true, TimeManager.ToText(started));
         });
-        Spoil(game, store => Player(store).SaveByte(Renamed(Player(store).LoadBytes(), ("tutorials", "tutorialz"))), versions: 2);
+        (string Kind, string Member) misspelt = eachEntry ? (nameof(TutorialType), "value__") : ("", "tutorials");
+        Spoil(game, store => Player(store).SaveByte(Renamed(Player(store).LoadBytes(), misspelt.Kind, (misspelt.Member, misspelt.Member[..^1] + "z"))), versions: 2);
 
         game.Relaunch().UntilLoaded();
         var loaded = game.State;
-        Assert.Contains(game.Messages, message => message.StartsWith("The save was put right: tutorials, which read in no version", StringComparison.Ordinal));
+        Assert.Contains(game.Messages, message => message.StartsWith("The save was put right: the tutorials, which read whole in no version", StringComparison.Ordinal));
         Scenes.Load(SceneNames.Lobby);
         game.Seconds(1);
         var player = new Newcomer(game);
@@ -411,13 +422,17 @@ public class DamagedSaveTests
     }
 
     /// <summary>Gives members other names in the record's bytes, where each name stands after its length.</summary>
-    static byte[] Renamed(byte[] bytes, params (string From, string To)[] names)
+    static byte[] Renamed(byte[] bytes, params (string From, string To)[] names) => Renamed(bytes, "", names);
+
+    /// <summary>As <see cref="Renamed(byte[], (string, string)[])"/>, where each name first stands after a text: a kind's name.</summary>
+    static byte[] Renamed(byte[] bytes, string following, params (string From, string To)[] names)
     {
+        int start = following == "" ? 0 : bytes.AsSpan().IndexOf([(byte)following.Length, .. System.Text.Encoding.ASCII.GetBytes(following)]);
         foreach (var (from, to) in names)
         {
             byte[] before = [(byte)from.Length, .. System.Text.Encoding.ASCII.GetBytes(from)], after = [(byte)to.Length, .. System.Text.Encoding.ASCII.GetBytes(to)];
-            int at = bytes.AsSpan().IndexOf(before);
-            Assert.True(at >= 0, $"no member {from}");
+            int at = start + bytes.AsSpan(start).IndexOf(before);
+            Assert.True(at >= start, $"no member {from}");
             bytes = [.. bytes[..at], .. after, .. bytes[(at + before.Length)..]];
         }
 

@@ -24,17 +24,18 @@ public static partial class Serializer
         ReadPlayer(bytes, newGame ?? new UserSaveData(), before: null, unread ?? []).Save;
 
     /// <summary>
-    /// Reads a version over the reading of the version before it: a member that does not read here is taken from
-    /// <paramref name="before"/> where that one read it, and is otherwise <paramref name="newGame"/>'s.
+    /// Reads a version over the reading of the version before it: a member that does not read here, in whole or in part, is
+    /// taken from <paramref name="before"/> where that one read it whole. Otherwise one that does not read at all is
+    /// <paramref name="before"/>'s as far as it read, or else <paramref name="newGame"/>'s.
     /// </summary>
     /// <exception cref="InvalidDataException">The bytes are not a player record.</exception>
     public static PlayerReading ReadPlayer(byte[] bytes, UserSaveData newGame, PlayerReading? before, List<string> unread)
     {
         var fresh = before?.Save ?? newGame;
-        Dictionary<string, int> members = [];
+        HashSet<string> notWhole = [];
         var save = Deserialize(bytes, root =>
         {
-            var save = new Members(root, "", unread) { Root = members, Before = before?.UnreadMembers };
+            var save = new Members(root, "", unread) { NotWhole = notWhole, Before = before?.NotWhole };
             return new UserSaveData
             {
                 userLevel = save.Int("userLevel", fresh.userLevel),
@@ -66,7 +67,7 @@ public static partial class Serializer
                 getAdReward = save.Bool("getAdReward", fresh.getAdReward),
             };
         });
-        return new PlayerReading(save, unread, members);
+        return new PlayerReading(save, unread, notWhole);
     }
 
     static T Deserialize<T>(byte[] bytes, Func<ClassRecord, T> read)
@@ -118,11 +119,14 @@ public static partial class Serializer
     /// <summary>The members of one record, each read on its own, and the lines that say which did not read.</summary>
     sealed class Members(ClassRecord record, string where, List<string> unread)
     {
-        /// <summary>For the record itself: each of its members that did not read, with the index of its line.</summary>
-        public Dictionary<string, int>? Root { get; init; }
+        /// <summary>The player record's members that did not read in whole, shared by the record and the entries of its arrays.</summary>
+        public HashSet<string>? NotWhole { get; init; }
 
-        /// <summary>The members that did not read in the version before, whose values are then a new game's too.</summary>
-        public IReadOnlyDictionary<string, int>? Before { get; init; }
+        /// <summary>For an entry of an array: the record's member that holds it.</summary>
+        public string? Holder { get; init; }
+
+        /// <summary>The members that did not read in whole in the version before.</summary>
+        public IReadOnlySet<string>? Before { get; init; }
 
         /// <summary>A member without which the record means nothing: one that does not read throws.</summary>
         public T Need<T>(string member)
@@ -171,22 +175,28 @@ public static partial class Serializer
             if (elements == null)
                 return fallback;
 
+            int lines = unread.Count;
             List<T> kept = [];
             foreach (var (index, element) in elements.Index())
             {
                 try
                 {
-                    kept.Add(read(new Members((ClassRecord)element!, $"{where}{member} {index} ", unread)));
+                    kept.Add(read(new Members((ClassRecord)element!, $"{where}{member} {index} ", unread) { NotWhole = NotWhole, Holder = Holder ?? member }));
                 }
                 catch (Exception error) when (error is not OutOfMemoryException)
                 {
-                    unread.Add($"{where}{member} {index}, which does not read: {(instead == null ? "left out" : "a new game's")}");
+                    NotRead(member, $"{where}{member} {index}, which does not read: {(instead == null ? "left out" : "a new game's")}");
                     if (instead != null)
                         kept.Add(instead());
                 }
             }
 
-            return [.. kept];
+            if (unread.Count == lines || !BeforeRead(member))
+                return [.. kept];
+
+            unread.RemoveRange(lines, unread.Count - lines);
+            NotRead(member, $"{where}{member}, which does not read in whole: the version before's");
+            return fallback;
         }
 
         T[]? Elements<T>(string member) => record.GetArrayRecord(member) switch
@@ -211,16 +221,16 @@ public static partial class Serializer
 
         void NotRead(string member, string line)
         {
-            Root?.TryAdd(member, unread.Count);
+            NotWhole?.Add(Holder ?? member);
             unread.Add(line);
         }
 
         /// <summary>What a member that did not read holds now: the version before's value wherever that one read it.</summary>
         string Taken(string member, string shown) => BeforeRead(member) ? "the version before's" : shown;
 
-        bool BeforeRead(string member) => Before != null && !Before.ContainsKey(member);
+        bool BeforeRead(string member) => Before != null && !Before.Contains(member);
     }
 }
 
-/// <summary>A player record as it read, the lines that say what did not, and the record's own members among those, each with the index of its line.</summary>
-public sealed record PlayerReading(UserSaveData Save, List<string> Unread, IReadOnlyDictionary<string, int> UnreadMembers);
+/// <summary>A player record as it read, the lines that say what did not, and the record's members that did not read in whole.</summary>
+public sealed record PlayerReading(UserSaveData Save, List<string> Unread, IReadOnlySet<string> NotWhole);

@@ -182,28 +182,29 @@ public sealed partial class UserDataManager : Singleton<UserDataManager>
     }
 
     /// <summary>
-    /// The newest version that decodes, with each member that does not read taken from the newest version that reads it, and
-    /// each impossible entry put right. A member that no version reads is a new game's, but for the finished tutorials, which
-    /// follow from the progress. Answers the record and a line for each thing put right.
+    /// The newest version that decodes, with each member that does not read in whole taken from the newest version that reads
+    /// it whole, and each impossible entry put right. Where no version reads a member whole, it keeps what read of it, or
+    /// else is a new game's; the finished tutorials then take in those that the progress shows. Answers the record and a line
+    /// for each thing put right.
     /// </summary>
     static (UserSaveData Save, List<string> Repairs) PutRight(List<byte[]> newestFirst, UserSaveData newGame)
     {
         PlayerReading? reading = null;
-        HashSet<string>? readByNone = null;
+        HashSet<string>? wholeInNone = null;
         foreach (byte[] bytes in Enumerable.Reverse(newestFirst))
         {
             reading = Serializer.ReadPlayer(bytes, newGame, reading, []);
-            readByNone = readByNone == null ? [.. reading.UnreadMembers.Keys] : [.. readByNone.Intersect(reading.UnreadMembers.Keys)];
+            wholeInNone = wholeInNone == null ? [.. reading.NotWhole] : [.. wholeInNone.Intersect(reading.NotWhole)];
         }
 
         var (save, repairs) = (reading!.Save, reading.Unread);
         repairs.AddRange(SaveLimits.Repair(save));
-        if (readByNone!.Contains(nameof(UserSaveData.tutorials)))
+        if (wholeInNone!.Contains(nameof(UserSaveData.tutorials)))
         {
             // Of the progress as put right, so that no impossible stage counts.
-            save.tutorials = TutorialChecker.PassedBy(save);
-            repairs[reading.UnreadMembers[nameof(UserSaveData.tutorials)]] =
-                $"tutorials, which read in no version: those that the progress has passed, {save.tutorials.Length} of them";
+            var passed = TutorialChecker.PassedBy(save).Except(save.tutorials).ToArray();
+            save.tutorials = [.. save.tutorials, .. passed];
+            repairs.Add($"the tutorials, which read whole in no version: with the {passed.Length} more that the progress has passed");
         }
 
         return (save, repairs);
