@@ -7,7 +7,9 @@ namespace Towerwake.Tools;
 /// <summary>
 /// Starts the game on many damaged saves, each with the sound save that it came from as the store's previous version or with
 /// that damaged too, and then once more on what that start left. Counts the exceptions, the runs in which a version was neither
-/// loaded nor kept, those that began anew although a version read, and those whose next start still set aside or put right.
+/// loaded nor kept, those that began anew although a version read, those whose next start still set aside or put right, those
+/// in which a player who did as the screen said could not reach the hub and win a battle, and those that lost what the first
+/// start had loaded.
 /// </summary>
 static class SaveFuzz
 {
@@ -111,7 +113,8 @@ static class SaveFuzz
             string?[] what =
             [
                 result.Exception, result.Destroyed ? "destroyed" : null, result.NewGame ? "a new game" : null,
-                result.StoppedAt == null ? null : $"stopped: {result.StoppedAt}", result.Unsettled == null ? null : $"unsettled: {result.Unsettled}",
+                result.Stuck == null ? null : $"stuck: {result.Stuck}", result.Unsettled == null ? null : $"unsettled: {result.Unsettled}",
+                result.Lost == null ? null : $"lost: {result.Lost}",
             ];
             if (what.Any(kind => kind != null))
                 Console.WriteLine($"save {line.Index} ({result.Changes}), loaded {result.Loaded}: {string.Join("; ", what.OfType<string>())}");
@@ -121,14 +124,15 @@ static class SaveFuzz
             Console.WriteLine($"{kind.Count(),5} × {kind.Key}");
 
         var loaded = results.GroupBy(line => line.Result.Loaded).OrderBy(kind => kind.Key).Select(kind => $"{kind.Count()} {kind.Key}");
-        Console.WriteLine($"loaded: {string.Join(", ", loaded)}; walks stopped short: {results.Count(line => line.Result.StoppedAt != null)}");
+        Console.WriteLine($"loaded: {string.Join(", ", loaded)}");
 
         int exceptions = results.Count(line => line.Result.Exception != null) + (saves - results.Count);
         int destroyed = results.Count(line => line.Result.Destroyed), newGames = results.Count(line => line.Result.NewGame);
         int unsettledRuns = results.Count(line => line.Result.Unsettled != null);
+        int stuck = results.Count(line => line.Result.Stuck != null), lost = results.Count(line => line.Result.Lost != null);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{saves} saves, {exceptions} exceptions, {destroyed} destroyed, {newGames} new games, {unsettledRuns} unsettled"));
-        return exceptions == 0 && destroyed == 0 && newGames == 0 && unsettledRuns == 0 ? 0 : 1;
+            $"{saves} saves, {exceptions} exceptions, {destroyed} destroyed, {newGames} new games, {unsettledRuns} unsettled, {stuck} stuck, {lost} lost"));
+        return exceptions == 0 && destroyed == 0 && newGames == 0 && unsettledRuns == 0 && stuck == 0 && lost == 0 ? 0 : 1;
     }
 
     sealed record Line(int Index, SaveFuzzResult Result);

@@ -83,6 +83,30 @@ public sealed class OpeningTests
         }
     }
 
+    /// <summary>Every tutorial still to come, over stages cleared long ago: the stage list opens far from the first stage, and a
+    /// tutorial may leave the chapter screen open with the next one already earned, which only the lobby's next start begins.</summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(26)]
+    public void Tutorials_that_come_after_their_stages_lead_a_player_who_does_as_they_say_to_the_hub(int cleared)
+    {
+        const int MostStarts = 10;
+        using var game = GameDriver.InLobby(save => save.Cleared(cleared).tutorials = []);
+        var newcomer = new Newcomer(game);
+        for (int start = 0; start < MostStarts && (start == 0 || TutorialChecker.Due != null); start++)
+        {
+            if (start > 0)
+                game.Restart();
+
+            newcomer.PlayUntil(() => Scenes.Current == SceneNames.Lobby && GameDriver.RunningTutorial == null
+                && GameDriver.IsReachable(MergeLobbyCanvas.Instance.btnPlay));
+        }
+
+        TutorialType[] atClears = [TutorialType.Tutorial_GetFirstSoulStone, Tutorial_GetFirstCaladyStone, TutorialType.Tutorial_MeetCalady, TutorialType.Tutorial_GetKey];
+        Assert.Equal(Order.Where(tutorial => !atClears.Contains(tutorial) && (cleared > 7 || tutorial != TutorialType.Tutorial_DungeonUpgrade)), newcomer.Met);
+        Assert.Null(TutorialChecker.Due);
+    }
+
     static void AssertTaught()
     {
         var overlay = TutorialManager.Instance;

@@ -4,13 +4,26 @@ namespace Towerwake.Tests;
 
 public sealed class TutorialScriptTests
 {
-    [Fact]
-    public void The_first_stage_is_entered_for_no_stamina()
+    /// <summary>The stage list opens at the next stage to play, which lies far below the first once stage 1-7 is cleared.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void The_first_stage_is_shown_and_entered_for_no_stamina_wherever_the_list_opens(int cleared)
     {
-        using var game = GameDriver.InLobby(save => save.Before(Tuto_Quest_On));
-        int stamina = game.State.stamina;
-        game.FollowTutorial().Until(() => game.Scene == SceneNames.Battle);
+        using var game = GameDriver.InLobby(save => save.Cleared(cleared).Before(Tuto_Quest_On));
+        var (stamina, screen) = (game.State.stamina, ChapterUIScript.Instance);
+        bool? inView = null;
+        new Newcomer(game)
+        {
+            Watch = (_, _) =>
+            {
+                if (GameDriver.OfferedButton == TutorialManager.Instance.btnEnterStage)
+                    inView = screen.stageList.Object.ScreenRect.Contains(screen.btnScenes[0].btnEnter.Object.ScreenRect);
+            },
+        }.PlayUntil(() => GameDriver.RunningTutorial == null);
+        game.Until(() => game.Scene == SceneNames.Battle);
 
+        Assert.True(inView);
         Assert.Equal((0, stamina), (SceneDataManager.Instance.puzzleStage, game.State.stamina));
     }
 

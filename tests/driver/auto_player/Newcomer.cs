@@ -76,7 +76,7 @@ public sealed class Newcomer(GameDriver game)
         return game.Scene switch
         {
             SceneNames.Title => TryTap(Scenes.Find<TitleManager>() is { objCanTouch.IsActive: true } ? GameDriver.FindButton("Anywhere") : null),
-            SceneNames.Lobby => PutAwayPopup() || (TutorialChecker.Due == null && HeadForNextStage()),
+            SceneNames.Lobby => PutAwayPopup() || (TutorialChecker.Due == null ? HeadForNextStage() : LeaveScreen() ?? false),
             SceneNames.Battle => PutAwayPopup() || Fight(),
             _ => false,
         };
@@ -132,15 +132,26 @@ public sealed class Newcomer(GameDriver game)
         return TryTap(GameDriver.FindButton("close") ?? GameDriver.FindButton("Close"));
     }
 
-    bool HeadForNextStage()
+    /// <summary>
+    /// Heads back to the tower from the chapter screen, a character's detail or another tab. Null where none is open. A tutorial
+    /// may leave one open with the next tutorial already earned, which only the next start of the lobby begins.
+    /// </summary>
+    bool? LeaveScreen()
     {
-        var chapters = ChapterUIScript.Instance;
-        if (chapters.obj.IsActive)
+        if (ChapterUIScript.Instance.obj.IsActive)
             return TryTap(GameDriver.FindButton("Back"));
         if (CharacterDataDetailCanvas.Instance.objDetailData.IsActive)
             return TryTap(CharacterDataDetailCanvas.Instance.btnBack);
         if (MergeLobbyCanvas.Instance.currentUI != CurrentUI.Lobby)
             return TryTap(GameDriver.FindButton("Lobby tab"));
+
+        return null;
+    }
+
+    bool HeadForNextStage()
+    {
+        if (LeaveScreen() is { } left)
+            return left;
 
         int stage = Enumerable.Range(0, int.MaxValue).First(stage => !UserStageData.Instance.IsClearStage(stage));
         if (stage > LastTaughtStage || !GameDriver.IsReachable(MergeLobbyCanvas.Instance.btnPlay))

@@ -13,29 +13,31 @@ public sealed record SaveSample(byte[] Player, byte[] Settings, DateTime SavedAt
 }
 
 /// <summary>
-/// What became of one damaged save. <see cref="Exception"/>, <see cref="StoppedAt"/> and <see cref="Unsettled"/> are null for a
-/// clean run.
+/// What became of one damaged save. <see cref="Exception"/>, <see cref="Stuck"/>, <see cref="Unsettled"/> and <see cref="Lost"/>
+/// are null for a clean run.
+/// <see cref="Stuck"/>: where the walk, doing what the screen offered and every tutorial asked, could not reach the hub or win
+/// its battle.
 /// <see cref="Destroyed"/>: the game took no version as it stood, and a version is in the save folder under no name. A version
 /// that it takes whole is a save like any other, and the store keeps only the one version before the newest.
 /// <see cref="NewGame"/>: some version decodes into a player record, yet the game loaded none or kept less progress (cleared
 /// stages, coins, characters) than every version that does.
 /// <see cref="Unsettled"/>: what the next start set aside or put right in what this one left.
+/// <see cref="Lost"/>: what the player held once this start had loaded, and no longer held after the walk and the next start.
 /// </summary>
-public sealed record SaveFuzzResult(string Changes, string Loaded, string? Exception, string? StoppedAt, bool Destroyed, bool NewGame, string? Unsettled);
+public sealed record SaveFuzzResult(
+    string Changes, string Loaded, string? Exception, string? Stuck, bool Destroyed, bool NewGame, string? Unsettled, string? Lost);
 
 /// <summary>
 /// Puts a changed version of a sound save in the store with the sound one as its previous version, or in half the runs with a
-/// changed one too, starts the game on it and walks it through the hub's tabs, the chapter screen, a stage's detail and a
-/// battle's first move. Then it starts the game once more on what that start left, which must find nothing to put right.
+/// changed one too, starts the game on it and walks it as a player would: through every tutorial that comes, never skipping
+/// one, the hub's tabs, a stage's detail, and a battle won. Then it starts the game once more on what that start left, which must find nothing to
+/// put right, and must still hold all that the first start loaded.
 /// </summary>
 public static class SaveFuzzer
 {
     const int MostChanges = 4;
     const int MostFramesToLoad = 60 * Clock.FramesPerSecond;
     const double SlideTime = 0.3;
-    const double SecondsToGetHome = 120;
-    const double TurnSeconds = 4;
-    const double StorySeconds = 60;
     const int MostDaysAway = 3;
 
     /// <summary>Of the runs with two changed versions, those in which both have the same moment or member damaged.</summary>
@@ -48,6 +50,9 @@ public static class SaveFuzzer
     const string SetAsideAs = "A damaged save was set aside as ";
 
     static readonly string[] Tabs = ["Character tab", "Shop tab", "Chest tab", "Lobby tab"];
+
+    /// <summary>How the driver says that it could not go on by what the screen offered.</summary>
+    static readonly string[] Stopping = ["Gave up", "The player is stuck", "The battle has not ended"];
 
     /// <summary>What the log says when a start sets a version aside, falls back, puts a record right or begins anew.</summary>
     static readonly string[] Unsettling = ["set aside", "is damaged", "impossible entries", "The save was put right", "SaveEnd : -"];
@@ -96,7 +101,8 @@ public static class SaveFuzzer
 
         GameDriver? game = null;
         byte[]? loaded = null;
-        string? exception = null, stoppedAt = null, unsettled = null;
+        Attainments? attained = null;
+        string? exception = null, stuck = null, unsettled = null, lost = null;
         try
         {
             game = new GameDriver(setup, store =>
@@ -107,11 +113,12 @@ public static class SaveFuzzer
                 files = [File.ReadAllBytes(current), File.ReadAllBytes(current + ".previous")];
             });
             loaded = Load(game);
+            attained = Attainments.Now();
             new Walk(game, random).Go();
         }
         catch (Exception failure)
         {
-            (exception, stoppedAt) = Judge(failure);
+            (exception, stuck) = Judge(failure);
         }
 
         string[] left = game == null ? [] : Directory.GetFiles(game.SaveFolder, SettingsStore.FileName + "*");
@@ -125,6 +132,8 @@ public static class SaveFuzzer
         {
             if (game != null)
                 unsettled = StartAgain(game);
+            if (attained != null)
+                lost = attained.MissingFrom(Attainments.Now());
         }
         catch (Exception failure)
         {
@@ -147,7 +156,7 @@ public static class SaveFuzzer
             1 => olderChanged ? "older" : "sound",
             _ => loaded == null ? "nothing" : "put right",
         };
-        return new SaveFuzzResult(changes, which, exception, stoppedAt, destroyed, newGame, unsettled);
+        return new SaveFuzzResult(changes, which, exception, stuck, destroyed, newGame, unsettled, lost);
     }
 
     /// <summary>
@@ -213,12 +222,12 @@ public static class SaveFuzzer
     }
 
     /// <summary>The game's own exceptions, and where the walk could not go on.</summary>
-    static (string? Exception, string? StoppedAt) Judge(Exception failure)
+    static (string? Exception, string? Stuck) Judge(Exception failure)
     {
         string first = failure.Message.Split('\n')[0];
         if (failure.InnerException is { } cause)
             return ($"{cause.GetType().Name}: {cause.Message} {Place(cause)}", null);
-        if (failure is InvalidOperationException && first.StartsWith("Gave up", StringComparison.Ordinal))
+        if (failure is InvalidOperationException && Stopping.Any(words => first.StartsWith(words, StringComparison.Ordinal)))
             return (null, first);
 
         return ($"{failure.GetType().Name}: {first} {Place(failure)}", null);
@@ -230,11 +239,21 @@ public static class SaveFuzzer
 
     sealed class Walk(GameDriver game, Random random)
     {
-        readonly Newcomer guide = new(game) { Skips = true };
+        /// <summary>
+        /// The battle to win. The first stage is open to every player, its enemies are the weakest of the game, and a new game wins
+        /// it with the two companions that it begins with. A later stage that the record shows cleared was won once, but not
+        /// always at the first attempt, and a defeat there would say nothing of the save.
+        /// </summary>
+        const int StageToWin = 0;
 
+        readonly Newcomer guide = new(game);
+
+        /// <summary>
+        /// The tower, with no tutorial running and nothing over it. A tutorial due when the lobby starts begins before its cover
+        /// lifts; one that falls due later, by what the player did meanwhile, waits for the lobby's next start.
+        /// </summary>
         static bool IsHome =>
-            Scenes.Current == SceneNames.Lobby && GameDriver.RunningTutorial == null && TutorialChecker.Due == null
-            && GameDriver.IsReachable(MergeLobbyCanvas.Instance.btnPlay);
+            Scenes.Current == SceneNames.Lobby && GameDriver.RunningTutorial == null && GameDriver.IsReachable(MergeLobbyCanvas.Instance.btnPlay);
 
         public void Go()
         {
@@ -246,33 +265,25 @@ public static class SaveFuzzer
 
             game.OpenRoster().OpenFormation().Tap("Lobby tab").Seconds(SlideTime);
             GoHome();
-            int stage = AStage();
-            game.OpenStage(stage).Tap("Start").Seconds(1);
-            if (game.Scene != SceneNames.Battle)
-                game.EnterBattle(stage);
-
-            var player = new AutoPlayer(game, random.Next());
-            var shuffle = UI_BattleCanvas.Instance.objRematch;
-            game.Until(() => game.IsPlayersTurn || GameDriver.IsStoryPlaying || GameDriver.IsReachable(shuffle), StorySeconds, "a story or the first turn");
-            if (GameDriver.IsStoryPlaying)
-                game.SkipStory();
-            if (player.AwaitTurn())
-                player.Move();
-
-            game.Seconds(TurnSeconds);
+            game.OpenStage(AStage());
+            GoHome();
+            WinABattle();
+            GoHome();
         }
 
-        /// <summary>Follows any tutorial and puts away any popup until the hub is the player's.</summary>
-        void GoHome()
+        /// <summary>Does whatever tutorials come, as they ask, and puts away any popup, until the hub is the player's.</summary>
+        void GoHome() => guide.PlayUntil(() => IsHome);
+
+        void WinABattle()
         {
-            double deadline = Clock.Time + SecondsToGetHome;
-            while (!IsHome)
-            {
-                if (Clock.Time > deadline)
-                    throw game.Failure("Gave up getting home to the hub");
-                if (!guide.Act())
-                    game.Frames();
-            }
+            var lack = CommonCanvas.Instance.uiStaminaLack.obj;
+            game.OpenStage(StageToWin).Tap("Start").Until(() => game.Scene != SceneNames.Lobby || lack.IsActive);
+            if (lack.IsActive)
+                game.Tap("Watch");
+
+            var report = new AutoPlayer(game, random.Next()) { Revives = true }.Play();
+            if (!report.IsCleared)
+                throw game.Failure($"Gave up winning a battle: defeated on stage {StageToWin} after {report.Moves} moves");
         }
 
         /// <summary>A stage that the player may enter, in a chapter that is open.</summary>

@@ -134,6 +134,9 @@ public sealed class ChapterUIScript : Singleton<ChapterUIScript>, PopUpInterface
         stageList.Reveal((btnScenes.Take(entries.Count).FirstOrDefault(button => button.IsNext) ?? btnScenes[0]).Object);
     }
 
+    /// <summary>Scrolls the stage list to the entry at a position.</summary>
+    public void RevealEntry(int position) => stageList.Reveal(btnScenes[position].Object);
+
     public void OnClickOutDungeon()
     {
         SoundBase.Instance.PlayButtonClick();

@@ -50,7 +50,12 @@ public sealed partial class TutorialManager
 
     public void AddEnterChapterButtonAction(Action? callback) => Offer(btnEnterChapter, callback);
 
-    public void OnFocusEnterStage() => objFocusEnterStage.Show();
+    /// <summary>The list opens at the player's next stage, wherever that is, and the first entry must show through its copy.</summary>
+    public void OnFocusEnterStage()
+    {
+        ChapterUIScript.Existing?.RevealEntry(0);
+        objFocusEnterStage.Show();
+    }
 
     public void AddEnterStageButtonAction(Action? callback) => Offer(btnEnterStage, callback);
 
