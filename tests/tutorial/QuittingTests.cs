@@ -1,0 +1,64 @@
+using static TutorialType;
+
+namespace Towerwake.Tests;
+
+/// <summary>A lesson gives what it gives once, whenever the player quits, and ends no job without paying what it earned.</summary>
+public sealed class QuittingTests
+{
+    /// <summary>The first job as the lesson before left it: started a minute ago, with a minute to go.</summary>
+    static readonly TimeSpan FirstJobAge = TimeSpan.FromMinutes(1);
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_first_wages_are_paid_once_however_often_their_lesson_begins(int presses)
+    {
+        var setup = new GameSetup();
+        using var game = GameDriver.InLobby(save => save.Cleared(2).Working(0, since: setup.Clock.Now - FirstJobAge).Before(Get_Reward_Quest), setup);
+        new Newcomer(game) { Watch = (_, prompt) => presses -= prompt == TutorialPrompt.Button ? 1 : 0 }.PlayUntil(() => presses == 0);
+        var atQuit = game.Saved.dungeonTaxDatas;
+        game.Restart().FollowTutorial();
+
+        var jobs = game.Saved.dungeonTaxDatas;
+        Assert.Equal(new FloorJob(0).Reward.value, game.Saved.coin);
+        Assert.True(jobs[0].isActive && jobs[1].isActive);
+        Assert.True(!atQuit[1].isActive || atQuit[1].startTime == jobs[1].startTime, "The second floor's job was ended and started again");
+    }
+
+    /// <summary>
+    /// The ground floor works, the first floor has finished and the second works, as a lesson that plays again may find them. Each
+    /// job that the lesson ends is paid once, at its level; the others run on from their own start.
+    /// </summary>
+    [Theory]
+    [InlineData(Active_Quest, -1)]
+    [InlineData(Active_Quest, 1)]
+    [InlineData(Get_Reward_Quest, -1)]
+    [InlineData(Get_Reward_Quest, 1)]
+    [InlineData(Get_Reward_Quest, 2)]
+    public void A_lesson_over_running_jobs_pays_each_job_it_ends_once_and_ends_no_other(TutorialType lesson, int quitAfterPresses)
+    {
+        var setup = new GameSetup();
+        var now = setup.Clock.Now;
+        string[] starts = [];
+        using var game = GameDriver.InLobby(
+            save =>
+            {
+                save.Cleared(8).Working(0, since: now.AddSeconds(-60)).Working(1, since: now.AddSeconds(-400)).Working(2, since: now.AddSeconds(-100)).Before(lesson);
+                starts = [.. save.dungeonTaxDatas.Select(slot => slot.startTime)];
+            },
+            setup);
+        if (quitAfterPresses > 0)
+        {
+            new Newcomer(game) { Watch = (_, prompt) => quitAfterPresses -= prompt == TutorialPrompt.Button ? 1 : 0 }.PlayUntil(() => quitAfterPresses == 0);
+            game.Restart();
+        }
+
+        game.FollowTutorial();
+        var jobs = game.Saved.dungeonTaxDatas;
+        int[] ended = [.. Enumerable.Range(0, starts.Length).Where(quest => jobs[quest].startTime != starts[quest])];
+        Assert.Contains(1, ended);
+        Assert.DoesNotContain(2, ended);
+        Assert.Equal(ended.Sum(quest => new FloorJob(quest).Reward.value), game.Saved.coin);
+    }
+}
