@@ -61,4 +61,33 @@ public sealed class QuittingTests
         Assert.DoesNotContain(2, ended);
         Assert.Equal(ended.Sum(quest => new FloorJob(quest).Reward.value), game.Saved.coin);
     }
+
+    /// <summary>
+    /// The stage is won and its chest collected, and the scene on its clear screen begins; the game is quit some seconds later, or
+    /// before the chest is opened (-1). What the scene gives is given once, in the lobby if not on the clear screen.
+    /// </summary>
+    [Theory]
+    [InlineData(TutorialType.Tutorial_GetKey, 6, -1)]
+    [InlineData(TutorialType.Tutorial_GetKey, 6, 0.2)]
+    [InlineData(TutorialType.Tutorial_GetKey, 6, 2)]
+    [InlineData(Tutorial_GetFirstCaladyStone, 4, 1)]
+    public void A_scene_that_gives_comes_back_if_a_quit_cut_it_short(TutorialType scene, int stage, double seconds)
+    {
+        var (item, given) = scene == TutorialType.Tutorial_GetKey ? (new UserItemData(UserItemType.Key, 0, 0), 3) : (new UserItemData(UserItemType.UnitToken, (int)PlayableCharacter.Kalad, 0), 5);
+        using var game = GameDriver.InBattle(stage, save => save.Cleared(stage).Before(scene, TutorialType.Tutorial_ShopNBox));
+        int held = Held(game.SkipToClear().Saved, item);
+        if (seconds >= 0)
+            game.OpenClearChest().Seconds(seconds);
+
+        game.Restart();
+        new Newcomer(game).PlayUntil(() => game.Scene == SceneNames.Lobby && GameDriver.RunningTutorial == null && TutorialChecker.Due == null);
+
+        Assert.Equal(given, Held(game.Saved, item) - held);
+    }
+
+    static int Held(UserSaveData save, UserItemData kind) => kind.type switch
+    {
+        UserItemType.Key => save.key,
+        _ => save.userItems.Where(item => item.type == kind.type && item.index == kind.index).Sum(item => item.value),
+    };
 }
