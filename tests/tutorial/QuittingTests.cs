@@ -85,6 +85,21 @@ public sealed class QuittingTests
         Assert.Equal(given, Held(game.Saved, item) - held);
     }
 
+    [Theory]
+    [InlineData("once the chest is on the disk")]
+    [InlineData("in the shop")]
+    public void The_chest_and_the_diamonds_of_the_shop_lesson_are_given_once_whenever_the_player_quits(string when)
+    {
+        var pia = new UserItemData(UserItemType.UnitToken, (int)PlayableCharacter.Pia, 0);
+        using var game = GameDriver.InLobby(save => save.Cleared(7).Before(TutorialType.Tutorial_ShopNBox));
+        Func<bool> quits = when == "in the shop" ? () => MergeLobbyCanvas.Instance.currentUI == CurrentUI.Shop : () => Held(game.Saved, pia) > 0;
+        new Newcomer(game).PlayUntil(quits);
+        game.Restart().FollowTutorial();
+
+        var chest = ChestContents.ForTutorial(ShopDataManager.Instance.GetChestShopItem(0)).Single(item => item.type == UserItemType.UnitToken);
+        Assert.Equal((5, chest.value), (game.Saved.dia, Held(game.Saved, pia)));
+    }
+
     static int Held(UserSaveData save, UserItemData kind) => kind.type switch
     {
         UserItemType.Key => save.key,

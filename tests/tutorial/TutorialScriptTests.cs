@@ -54,7 +54,7 @@ public sealed class TutorialScriptTests
     [Fact]
     public void The_keys_are_given_once_and_the_first_chest_leaves_them()
     {
-        using var game = GameDriver.InLobby(save => save.Cleared(6).Before(TutorialType.Tutorial_GetKey));
+        using var game = GameDriver.InLobby(save => save.Cleared(6).Before(TutorialType.Tutorial_GetKey, TutorialType.Tutorial_ShopNBox));
         foreach (var tutorial in new[] { TutorialType.Tutorial_GetKey, TutorialType.Tutorial_GetKey, TutorialType.Tutorial_ShopNBox })
         {
             TutorialManager.Instance.StartTutorial(tutorial);
