@@ -18,7 +18,8 @@ namespace Towerwake.Tools;
 /// at the quit, so that something ended that run. A job whose start the quit took back, and which a lesson starts again after
 /// the restart, may run since any later moment.
 /// </para>
-/// Before the lessons paid once, this counted <c>1064 quits in the opening: 1064 finished the lessons, 0 paid twice, 0 lost</c>.
+/// Before each lesson gave once, this counted <c>1064 quits in the opening: 1064 finished the lessons, 17 paid twice, 98 lost</c>:
+/// the first wages paid again, jobs ended without their pay, and Kalad's first soul stones, the keys and the shop's diamonds lost.
 /// </summary>
 static class Quits
 {
