@@ -23,12 +23,12 @@ public sealed class QuittingTests
         var jobs = game.Saved.dungeonTaxDatas;
         Assert.Equal(new FloorJob(0).Reward.value, game.Saved.coin);
         Assert.True(jobs[0].isActive && jobs[1].isActive);
-        Assert.True(!atQuit[1].isActive || atQuit[1].startTime == jobs[1].startTime, "The second floor's job was ended and started again");
+        Assert.True(!atQuit[1].isActive || atQuit[1].startTime == jobs[1].startTime, "2F's job was ended and started again");
     }
 
     /// <summary>
-    /// The ground floor works, the first floor has finished and the second works, as a lesson that plays again may find them. Each
-    /// job that the lesson ends is paid once, at its level; the others run on from their own start.
+    /// 1F works, 2F has finished and 3F works, as a lesson that plays again may find them. Each job that the lesson ends is paid
+    /// once, at its level; the others run on from their own start.
     /// </summary>
     [Theory]
     [InlineData(Active_Quest, -1)]
