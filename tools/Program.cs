@@ -11,6 +11,7 @@ using Towerwake.Tools;
     (CrashRun.Usage, CrashRun.Run),
     (KilledBuild.Usage, KilledBuild.Run),
     (SaveFuzz.Usage, SaveFuzz.Run),
+    (Quits.Usage, Quits.Run),
     (Bench.Usage, Bench.Run),
     (WindowsRun.Usage, WindowsRun.Run),
 ];

@@ -59,6 +59,13 @@ public static class Saves
         return save;
     }
 
+    /// <summary>Sets a floor job running since a moment of the game clock.</summary>
+    public static UserSaveData Working(this UserSaveData save, int quest, DateTime since)
+    {
+        save.dungeonTaxDatas[quest] = new UserDungeonTaxData { isActive = true, startTime = TimeManager.ToText(since) };
+        return save;
+    }
+
     /// <summary>Adds materials and tokens by their item codes. Currencies have their own fields.</summary>
     public static UserSaveData Holding(this UserSaveData save, params string[] codes)
     {

@@ -162,5 +162,9 @@ public class FloorJobTests
         tower.GetRewardTutorial();
         Assert.Equal(250, game.State.coin);
         AssertIdle(Ground);
+
+        // A floor that the lesson has collected has nothing more to pay.
+        tower.GetRewardTutorial();
+        Assert.Equal(250, game.State.coin);
     }
 }

@@ -43,7 +43,8 @@ public sealed class TutorialScriptTests
     [InlineData(3)]
     public void The_first_wages_are_paid_once_wherever_they_are_skipped(int presses)
     {
-        using var game = GameDriver.InLobby(save => save.Cleared(2).Before(Get_Reward_Quest));
+        var setup = new GameSetup();
+        using var game = GameDriver.InLobby(save => save.Cleared(2).Working(0, since: setup.Clock.Now.AddMinutes(-1)).Before(Get_Reward_Quest), setup);
         new Newcomer(game) { Watch = (_, prompt) => presses -= prompt == TutorialPrompt.Button ? 1 : 0 }.PlayUntil(() => presses == 0);
         game.FollowTutorial(skipping: true);
 
@@ -66,7 +67,7 @@ public sealed class TutorialScriptTests
     [Fact]
     public void The_keys_are_given_once_and_the_first_chest_leaves_them()
     {
-        using var game = GameDriver.InLobby(save => save.Cleared(6).Before(TutorialType.Tutorial_GetKey));
+        using var game = GameDriver.InLobby(save => save.Cleared(6).Before(TutorialType.Tutorial_GetKey, TutorialType.Tutorial_ShopNBox));
         foreach (var tutorial in new[] { TutorialType.Tutorial_GetKey, TutorialType.Tutorial_GetKey, TutorialType.Tutorial_ShopNBox })
         {
             TutorialManager.Instance.StartTutorial(tutorial);

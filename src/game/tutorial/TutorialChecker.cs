@@ -9,14 +9,19 @@ public sealed class TutorialChecker : Singleton<TutorialChecker>
     internal static readonly TutorialType[] Prologue =
         [StartGame, BlockBase, BlockStripe, BlockPackage, Story_Quest_Start, BlockSqaure, SkillBlock, TutorialType.StartTutorialEnd, Tuto_Quest_On];
 
-    /// <summary>The lobby's later tutorials, each with the stage that earns it.</summary>
+    /// <summary>
+    /// The lobby's later tutorials, each with the stage that earns it. Among them are the scenes of a clear screen that give
+    /// something: one that a quit cut short before it had given, and so did not clear, plays in the lobby instead.
+    /// </summary>
     static readonly (TutorialType Tutorial, int Stage)[] AfterStages =
     [
         (Active_Quest, 0),
         (Get_Reward_Quest, 1),
         (Character_LevelUP, 2),
+        (Tutorial_GetFirstCaladyStone, 4),
         (TutorialType.Tutorial_CaladyEnd, 5),
         (Character_Unlock, 5),
+        (TutorialType.Tutorial_GetKey, 6),
         (TutorialType.Tutorial_ShopNBox, 6),
         (TutorialType.Tutorial_DungeonUpgrade, 7),
     ];
@@ -62,12 +67,11 @@ public sealed class TutorialChecker : Singleton<TutorialChecker>
             SceneDataManager.Instance.battleTutorial = lesson;
     }
 
-    /// <summary>A scene that only leads up to a lobby tutorial is dropped once that one has been cleared.</summary>
     public void OnClearUI(int currentStage)
     {
-        foreach (var (scene, stage, unless) in OnClearScreens)
+        foreach (var (scene, stage, _) in OnClearScreens)
         {
-            if (!IsOff && stage == currentStage && !(unless is { } later && IsCleared(later)) && !IsCleared(scene))
+            if (!IsOff && stage == currentStage && !IsDropped(scene) && !IsCleared(scene))
                 TutorialManager.Instance.StartTutorial(scene);
         }
     }
@@ -95,8 +99,11 @@ public sealed class TutorialChecker : Singleton<TutorialChecker>
 
     static bool IsCleared(TutorialType tutorial) => UserTutorialManager.Instance.IsClearTuto(tutorial);
 
+    /// <summary>A scene that only leads up to a lobby tutorial is dropped once that one has been cleared.</summary>
+    static bool IsDropped(TutorialType scene) => OnClearScreens.Any(rule => rule.Scene == scene && rule.Unless is { } later && IsCleared(later));
+
     static bool IsEarned((TutorialType Tutorial, int Stage) rule) =>
-        UserStageData.Instance.IsClearStage(rule.Stage) && !(rule.Tutorial == Character_Unlock && PlayableCharacter.Kalad.IsOwned);
+        UserStageData.Instance.IsClearStage(rule.Stage) && !IsDropped(rule.Tutorial) && !(rule.Tutorial == Character_Unlock && PlayableCharacter.Kalad.IsOwned);
 
     static TutorialType? FirstOpen(IEnumerable<TutorialType> tutorials) =>
         tutorials.Where(tutorial => !IsCleared(tutorial)).Cast<TutorialType?>().FirstOrDefault();

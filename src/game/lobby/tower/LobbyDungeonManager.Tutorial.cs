@@ -15,9 +15,16 @@ public sealed partial class LobbyDungeonManager
 
     public void TutorialOpenFloor(int index) => floors[index].TutorialOpenUI();
 
+    /// <summary>Makes idle every floor whose job is done, paying it. A lesson never ends a working job: its pay would be lost.</summary>
     public void OffAllActivation()
     {
-        Array.ForEach(floors, floor => floor.OffActivation());
+        bool paid = false;
+        foreach (var floor in floors)
+            paid |= floor.CollectIfDone();
+
+        if (paid)
+            UserDataManager.Instance.SaveUserData();
+
         MergeLobbyCanvas.Instance.RefreshAll();
     }
 
@@ -30,7 +37,9 @@ public sealed partial class LobbyDungeonManager
                 break;
             case TutorialType.Get_Reward_Quest:
                 floors[0].RestAction(randPos: false);
-                floors[1].OffActivation();
+                if (floors[1].CollectIfDone())
+                    UserDataManager.Instance.SaveUserData();
+
                 break;
             case TutorialType.Open_New_Quest:
                 floors[2].TutorialModeClose();
@@ -38,7 +47,8 @@ public sealed partial class LobbyDungeonManager
         }
     }
 
-    public void ActiveByTutorial(int index) => floors[index].ActiveByTutorial(index);
+    /// <summary>Starts a floor's job for nothing, and saves unless the lesson saves it with more of what it gives.</summary>
+    public void ActiveByTutorial(int index, bool saves = true) => floors[index].ActiveByTutorial(index, saves);
 
     public void GetRewardTutorial() => floors[0].TutorialGetReward();
 

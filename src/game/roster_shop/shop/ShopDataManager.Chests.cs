@@ -11,11 +11,14 @@ public sealed partial class ShopDataManager
         StartRoutine(BuyingChest(_slot));
     }
 
-    /// <summary>Gives the first chest for nothing, with fixed contents. The callback runs when its last reward has landed.</summary>
-    public void TutorialChestItem(Action? _callback)
+    /// <summary>
+    /// Gives the first chest for nothing, with fixed contents. <paramref name="_granted"/> runs once they are given and before they
+    /// are saved, so that whatever it gives is saved with them; the callback runs when the last reward has landed.
+    /// </summary>
+    public void TutorialChestItem(Action? _callback, Action? _granted = null)
     {
         BeginPurchase();
-        StartRoutine(TutorialChest(_callback));
+        StartRoutine(TutorialChest(_granted, _callback));
     }
 
     public void OffChestUI() => Overlay.OffUI();
@@ -24,18 +27,18 @@ public sealed partial class ShopDataManager
     {
         yield return Wait.EndOfFrame;
         var chest = GetChestShopItem(slot);
-        yield return Wait.For(TryPay(chest) ? OpeningChest(slot, ChestContents.Draw(chest, slot), null) : ShowVerdict(Overlay.OnFail));
+        yield return Wait.For(TryPay(chest) ? OpeningChest(slot, ChestContents.Draw(chest, slot), null, null) : ShowVerdict(Overlay.OnFail));
         EndChest();
     }
 
-    IEnumerator<Wait> TutorialChest(Action? landed)
+    IEnumerator<Wait> TutorialChest(Action? granted, Action? landed)
     {
         yield return Wait.EndOfFrame;
-        yield return Wait.For(OpeningChest(0, ChestContents.ForTutorial(GetChestShopItem(0)), landed));
+        yield return Wait.For(OpeningChest(0, ChestContents.ForTutorial(GetChestShopItem(0)), granted, landed));
         EndChest();
     }
 
-    IEnumerator<Wait> OpeningChest(int slot, List<UserItemData> rewards, Action? landed)
+    IEnumerator<Wait> OpeningChest(int slot, List<UserItemData> rewards, Action? granted, Action? landed)
     {
         bool exchanged = Grant(rewards);
         ChestShopUI.Existing?.SetUI();
@@ -44,6 +47,7 @@ public sealed partial class ShopDataManager
         yield return Wait.EndOfFrame;
         yield return PurchasingTime;
         Overlay.OffUI();
+        granted?.Invoke();
         UserDataManager.Instance.SaveUserData();
         CommonCanvas.Instance.OnChestReward(false, slot, rewards, true, NoLevel, NoLevel, exchanged, OffChestUI, landed, true);
     }

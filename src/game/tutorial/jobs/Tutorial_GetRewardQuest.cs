@@ -1,4 +1,8 @@
-/// <summary>Collects the ground floor's job, however long it has run, and starts both floors again for nothing.</summary>
+/// <summary>
+/// Collects the ground floor's job, however long it has run, and starts both floors again for nothing. The wages and the two
+/// starts reach the disk in one save, the one that clears the tutorial: a quit before it leaves the record as the tutorial found
+/// it, so that however often the tutorial begins, it pays once.
+/// </summary>
 public sealed class Tutorial_GetRewardQuest : StagedTutorial
 {
     bool getReward, activeFloor_1, activeFloor_2;
@@ -53,13 +57,14 @@ public sealed class Tutorial_GetRewardQuest : StagedTutorial
 
     void OnClickFirstFloor()
     {
-        Tower.ActiveByTutorial(0);
+        Tower.ActiveByTutorial(0, saves: false);
         activeFloor_1 = true;
     }
 
     void OnClickSecondFloor()
     {
-        Tower.ActiveByTutorial(1);
+        Tower.ActiveByTutorial(1, saves: false);
         activeFloor_2 = true;
+        EndTutorial();
     }
 }

@@ -1,4 +1,7 @@
-/// <summary>Opens a chest for nothing, shows the shop, and gives a few diamonds.</summary>
+/// <summary>
+/// Opens a chest for nothing, shows the shop, and gives a few diamonds. The chest and the diamonds are saved together, with the
+/// tutorial cleared: a quit before leaves neither, and one after has both, though the diamonds are shown only at the end.
+/// </summary>
 public sealed class Tutorial_ShopNBox : StagedTutorial
 {
     static UserItemData Diamonds => new(UserItemType.Dia, 0, 5);
@@ -24,9 +27,7 @@ public sealed class Tutorial_ShopNBox : StagedTutorial
         yield return Lines(9, 11);
 
         Boxes.OffAllDialog();
-        Purse.AddItem(Diamonds);
         hub.RefreshDia();
-        EndTutorial();
         yield return Present(Diamonds);
         yield return Lines(12, 13);
 
@@ -34,6 +35,5 @@ public sealed class Tutorial_ShopNBox : StagedTutorial
         yield return Wait.For(EndAction());
     }
 
-    /// <summary>The tutorial is cleared as soon as the chest has paid out, so that it is free only once.</summary>
-    void OnClickChestReward(Action landed) => ShopDataManager.Instance.TutorialChestItem(EndTutorial + landed);
+    void OnClickChestReward(Action landed) => ShopDataManager.Instance.TutorialChestItem(landed, () => GiveOnce(Diamonds));
 }
