@@ -102,7 +102,8 @@ public sealed class OpeningTests
                 && GameDriver.IsReachable(MergeLobbyCanvas.Instance.btnPlay));
         }
 
-        TutorialType[] atClears = [TutorialType.Tutorial_GetFirstSoulStone, Tutorial_GetFirstCaladyStone, TutorialType.Tutorial_MeetCalady, TutorialType.Tutorial_GetKey];
+        // The clear screens' scenes that give nothing come only from a clear; those that give play in the lobby in their turn.
+        TutorialType[] atClears = [TutorialType.Tutorial_GetFirstSoulStone, TutorialType.Tutorial_MeetCalady];
         Assert.Equal(Order.Where(tutorial => !atClears.Contains(tutorial) && (cleared > 7 || tutorial != TutorialType.Tutorial_DungeonUpgrade)), newcomer.Met);
         Assert.Null(TutorialChecker.Due);
     }
