@@ -26,7 +26,7 @@ static class Quits
     public const string Usage = "quits [--seed 1]";
 
     /// <summary>The game's state is static, so each worker is a process of its own.</summary>
-    static int Workers => Math.Clamp(Environment.ProcessorCount, 1, 8);
+    static int WorkerCount => Math.Clamp(Environment.ProcessorCount, 1, 8);
 
     public static int Run(Arguments arguments)
     {
@@ -41,7 +41,7 @@ static class Quits
             var unbroken = Quitter.PlayUnbroken(seed);
             string file = Path.Combine(folder, "opening.json");
             File.WriteAllText(file, JsonSerializer.Serialize(unbroken));
-            Console.WriteLine($"The opening takes {unbroken.Points.Count} actions and {unbroken.Ends.Count} lessons; {Workers} workers");
+            Console.WriteLine($"The opening takes {unbroken.Points.Count} actions and {unbroken.Ends.Count} lessons; {WorkerCount} workers");
             return Report(RunWorkers(file, seed), unbroken.Points.Count, clock);
         }
         finally
@@ -52,36 +52,14 @@ static class Quits
 
     static UnbrokenOpening Read(string file) => JsonSerializer.Deserialize<UnbrokenOpening>(File.ReadAllText(file))!;
 
-    static List<QuitResult> RunWorkers(string opening, int seed)
-    {
-        List<QuitResult> results = [];
-        var workers = Enumerable.Range(0, Workers).Select(worker =>
+    static List<QuitResult> RunWorkers(string opening, int seed) =>
+    [
+        .. Workers.Run(Enumerable.Range(0, WorkerCount).Select(worker => new[]
         {
-            string[] words =
-            [
-                typeof(Quits).Assembly.Location, "quits", "--opening", opening, "--seed", $"{seed}", "--worker", $"{worker}", "--workers", $"{Workers}",
-            ];
-            var child = Process.Start(new ProcessStartInfo("dotnet", words) { RedirectStandardOutput = true })!;
-            child.OutputDataReceived += (_, line) =>
-            {
-                if (line.Data is { } text && text.StartsWith('{'))
-                {
-                    lock (results)
-                        results.Add(JsonSerializer.Deserialize<QuitResult>(text)!);
-                }
-            };
-            child.BeginOutputReadLine();
-            return child;
-        }).ToList();
-
-        foreach (var worker in workers)
-        {
-            worker.WaitForExit();
-            worker.Dispose();
-        }
-
-        return results;
-    }
+            "quits", "--opening", opening, "--seed", $"{seed}", "--worker", $"{worker}", "--workers", $"{WorkerCount}",
+        }))
+        .Where(line => line.StartsWith('{')).Select(line => JsonSerializer.Deserialize<QuitResult>(line)!),
+    ];
 
     /// <summary>Takes every quit point whose number, counted from the worker's, steps by the number of workers: long and short runs mix.</summary>
     static int Work(UnbrokenOpening unbroken, int seed, int worker, int workers)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
 
@@ -19,7 +18,7 @@ static class SaveFuzz
     static readonly int[] SampledStages = [8, 14, 22, 31, 40, 49, 57];
 
     /// <summary>The game's state is static, so each worker is a process of its own. The machine is shared.</summary>
-    static int Workers => Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
+    static int WorkerCount => Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
 
     public static int Run(Arguments arguments)
     {
@@ -33,7 +32,7 @@ static class SaveFuzz
             string file = Path.Combine(folder, "samples.json");
             var samples = FromCampaign(seed);
             File.WriteAllText(file, JsonSerializer.Serialize(samples));
-            Console.WriteLine($"{samples.Count} saves taken from a campaign; {Workers} workers");
+            Console.WriteLine($"{samples.Count} saves taken from a campaign; {WorkerCount} workers");
             return Report(RunWorkers(file, seed, saves), saves);
         }
         finally
@@ -60,37 +59,11 @@ static class SaveFuzz
 
     static List<SaveSample> Read(string file) => JsonSerializer.Deserialize<List<SaveSample>>(File.ReadAllText(file))!;
 
-    static List<string> RunWorkers(string samples, int seed, int saves)
+    static List<string> RunWorkers(string samples, int seed, int saves) => Workers.Run(Enumerable.Range(0, WorkerCount).Select(worker =>
     {
-        List<string> lines = [];
-        var workers = Enumerable.Range(0, Workers).Select(worker =>
-        {
-            int from = saves * worker / Workers, to = saves * (worker + 1) / Workers;
-            string[] words =
-            [
-                typeof(SaveFuzz).Assembly.Location, "savefuzz", "--samples", samples, "--seed", $"{seed}", "--from", $"{from}", "--to", $"{to}",
-            ];
-            var child = Process.Start(new ProcessStartInfo("dotnet", words) { RedirectStandardOutput = true })!;
-            child.OutputDataReceived += (_, line) =>
-            {
-                if (line.Data is { } text)
-                {
-                    lock (lines)
-                        lines.Add(text);
-                }
-            };
-            child.BeginOutputReadLine();
-            return child;
-        }).ToList();
-
-        foreach (var worker in workers)
-        {
-            worker.WaitForExit();
-            worker.Dispose();
-        }
-
-        return lines;
-    }
+        int from = saves * worker / WorkerCount, to = saves * (worker + 1) / WorkerCount;
+        return new[] { "savefuzz", "--samples", samples, "--seed", $"{seed}", "--from", $"{from}", "--to", $"{to}" };
+    }));
 
     /// <summary>Runs saves of a range one after another, and prints one line for each.</summary>
     static int Work(List<SaveSample> samples, int seed, int from, int to)
