@@ -28,26 +28,24 @@ sealed record Attainments(int Level, Dictionary<int, int> Stars, Dictionary<Play
         if (later.Level < Level)
             missing.Add($"level {Level} to {later.Level}");
 
-        var stages = Stars.Keys.Where(stage => !later.Stars.ContainsKey(stage)).Order().ToList();
-        if (stages.Count > 0)
-            missing.Add($"stages {string.Join(", ", stages)}");
-
-        var stars = Stars.Where(stage => later.Stars.GetValueOrDefault(stage.Key, stage.Value) < stage.Value).OrderBy(stage => stage.Key).ToList();
-        if (stars.Count > 0)
-            missing.Add($"stars of {string.Join(", ", stars.Select(stage => $"{stage.Key} ({stage.Value} to {later.Stars[stage.Key]})"))}");
-
-        var companions = Companions.Keys.Where(character => !later.Companions.ContainsKey(character)).Order().ToList();
-        if (companions.Count > 0)
-            missing.Add($"companions {string.Join(", ", companions)}");
-
-        var levels = Companions.Where(owned => later.Companions.GetValueOrDefault(owned.Key, owned.Value) < owned.Value).OrderBy(owned => owned.Key).ToList();
-        if (levels.Count > 0)
-            missing.Add($"levels of {string.Join(", ", levels.Select(owned => $"{owned.Key} ({owned.Value} to {later.Companions[owned.Key]})"))}");
-
+        Lowered(Stars, later.Stars, "stages", "stars");
+        Lowered(Companions, later.Companions, "companions", "levels");
         var stories = Stories.Except(later.Stories).Order().ToList();
         if (stories.Count > 0)
             missing.Add($"stories {string.Join(", ", stories)}");
 
         return missing.Count == 0 ? null : string.Join("; ", missing);
+
+        // Entries that are gone, and those that are lower than they were.
+        void Lowered<T>(Dictionary<T, int> before, Dictionary<T, int> after, string entries, string values) where T : notnull
+        {
+            var gone = before.Keys.Where(key => !after.ContainsKey(key)).Order().ToList();
+            if (gone.Count > 0)
+                missing.Add($"{entries} {string.Join(", ", gone)}");
+
+            var lower = before.Where(entry => after.GetValueOrDefault(entry.Key, entry.Value) < entry.Value).OrderBy(entry => entry.Key).ToList();
+            if (lower.Count > 0)
+                missing.Add($"{values} of {string.Join(", ", lower.Select(entry => $"{entry.Key} ({entry.Value} to {after[entry.Key]})"))}");
+        }
     }
 }
